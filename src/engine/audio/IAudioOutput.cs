@@ -1,0 +1,6 @@
+namespace Plumeline.Engine;
+
+public interface IAudioOutput
+{
+    void Play(Voice voice);
+}

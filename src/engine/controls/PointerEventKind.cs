@@ -1,0 +1,8 @@
+namespace Plumeline.Engine;
+
+public enum PointerEventKind
+{
+    Down,
+    Up,
+    Click,
+}

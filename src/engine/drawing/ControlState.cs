@@ -1,0 +1,8 @@
+namespace Plumeline.Engine;
+
+internal enum ControlState
+{
+    Normal,
+    Pressed,
+    Disabled,
+}

@@ -1,0 +1,5 @@
+using SkiaSharp;
+
+namespace Plumeline.Engine;
+
+public readonly record struct RenderTarget(SKCanvas Canvas, Viewport Viewport);

@@ -1,0 +1,13 @@
+namespace Plumeline.Engine;
+
+public enum Key
+{
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+    Enter,
+    Paste,
+}

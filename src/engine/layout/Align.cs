@@ -1,0 +1,10 @@
+namespace Plumeline.Engine;
+
+/// <summary>Start is the left or the top.</summary>
+public enum Align
+{
+    Start,
+    Center,
+    End,
+    Stretch,
+}

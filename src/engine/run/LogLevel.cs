@@ -1,0 +1,9 @@
+namespace Plumeline.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,8 @@
+namespace Plumeline.Engine;
+
+public enum RunMode
+{
+    Release,
+    Development,
+    Editor,
+}

@@ -1,0 +1,8 @@
+namespace Plumeline.Engine;
+
+public enum SystemLanguage
+{
+    English,
+    Russian,
+    Unknown,
+}

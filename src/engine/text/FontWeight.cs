@@ -1,0 +1,9 @@
+namespace Plumeline.Engine;
+
+public enum FontWeight
+{
+    Regular,
+    SemiBold,
+    Bold,
+    ExtraBold,
+}
