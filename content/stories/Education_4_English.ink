@@ -1,0 +1,12 @@
+# contact: luke
+Luke here, your bootcamp mentor. Over eight weeks we ideate, iterate and achieve escape velocity.
+Meaning you sit on a beanbag and find out why your idea doesn't work.
+Pitch me. One line. Go.
+* An app that finds your other sock.
+  A peer-to-pair marketplace. Huge. Meaning I have a drawer of them and I'm lonely too.
+* Make something good and charge for it.
+  Whoa. Revenue-first. Very contrarian. Meaning that's a shop, and it will outlive everyone in this room.
+- House rule is fail fast. There's a prize for the first failure of the course.
+* I can't get out of the beanbag.
+- Four minutes in. That's a record. Here's your seed round. # money: 600
+-> END

@@ -1,0 +1,3 @@
+namespace Plumeline.Content.People;
+
+internal sealed record AtlasPage(string Name, IReadOnlyList<AtlasRegion> Regions);
