@@ -1,0 +1,3 @@
+namespace Plumeline.Server;
+
+internal sealed record ErrorMessage(string Error, string Details);

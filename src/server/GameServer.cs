@@ -1,0 +1,81 @@
+using System.Text.Json;
+using Microsoft.AspNetCore.HttpOverrides;
+
+namespace Plumeline.Server;
+
+/// <summary>The server, hosted inside another program.</summary>
+public sealed class GameServer : IAsyncDisposable
+{
+    internal const int DefaultInviteReward = 5000;
+
+    private const int MaxBodyBytes = 4 * 1024 * 1024;
+
+    private readonly WebApplication _app;
+
+    private GameServer(WebApplication app)
+    {
+        _app = app;
+        Address = new Uri(app.Urls.First());
+    }
+
+    /// <summary>Where it listens, with the real port when it was started on port 0.</summary>
+    public Uri Address { get; }
+
+    /// <summary>Starts off the caller's thread, so a game can draw its first frame meanwhile.</summary>
+    /// <exception cref="IOException">The address is in use.</exception>
+    public static Task<GameServer> StartAsync(string url, string dataDir, int inviteReward = DefaultInviteReward) => Task.Run(async () =>
+    {
+        // An empty builder reads no settings files or environment and logs nothing: those belong to the host.
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().UseUrls(url);
+        builder.Services.AddSingleton<IHostLifetime, HostedLifetime>();
+        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(1));
+
+        var app = Build(builder, dataDir, inviteReward);
+        try
+        {
+            await app.StartAsync();
+            return new GameServer(app);
+        }
+        catch
+        {
+            await app.DisposeAsync();
+            throw;
+        }
+    });
+
+    public ValueTask DisposeAsync() => new(Task.Run(async () =>
+    {
+        await _app.StopAsync();
+        await _app.DisposeAsync();
+    }));
+
+    internal static WebApplication Build(WebApplicationBuilder builder, string dataDir, int inviteReward)
+    {
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
+        builder.Services.AddRoutingCore().AddSingleton(_ => new Database(dataDir));
+        builder.Services.ConfigureHttpJsonOptions(json =>
+        {
+            json.SerializerOptions.PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower;
+            json.SerializerOptions.RespectNullableAnnotations = true;
+            json.SerializerOptions.RespectRequiredConstructorParameters = true;
+        });
+
+        var app = builder.Build();
+        var database = app.Services.GetRequiredService<Database>();
+        var accounts = new Accounts(database);
+
+        // Behind a proxy on this machine, invitation links must name the address that the player used.
+        app.UseForwardedHeaders(new ForwardedHeadersOptions
+        {
+            ForwardedHeaders = ForwardedHeaders.XForwardedProto | ForwardedHeaders.XForwardedHost,
+        });
+        app.Use(ErrorReplies.Handle);
+        app.UseWebSockets();
+
+        new IdentityRoutes(accounts).Map(app);
+        new GameRoutes(accounts, new Saves(database), new Gifts(database, inviteReward)).Map(app);
+        new SocketRoute(accounts, app.Lifetime.ApplicationStopping).Map(app);
+        return app;
+    }
+}

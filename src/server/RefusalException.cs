@@ -1,0 +1,9 @@
+namespace Plumeline.Server;
+
+/// <summary>Ends a request with a 4xx reply. The error is a code for programs, the details are for people.</summary>
+internal sealed class RefusalException(int status, string error, string details) : Exception(details)
+{
+    public int Status { get; } = status;
+
+    public string Error { get; } = error;
+}

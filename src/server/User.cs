@@ -1,0 +1,3 @@
+namespace Plumeline.Server;
+
+internal sealed record User(string Id, string Name);

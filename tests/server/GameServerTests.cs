@@ -1,0 +1,244 @@
+using System.Net;
+using System.Net.WebSockets;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Plumeline.Server;
+using SkiaSharp;
+
+namespace Plumeline.Tests.Server;
+
+public sealed class GameServerTests : IAsyncLifetime
+{
+    private const string Password = "correct horse";
+    private const string Ping = """{"type":"ping","Message":null}""";
+    private const string Progress = "/api/game/progress/";
+    private const string Gifts = "/api/game/gifts/";
+
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("plumeline-server-");
+    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false, Expect100ContinueTimeout = Timeout.InfiniteTimeSpan });
+    private readonly CancellationTokenSource _patience = new(TimeSpan.FromMinutes(1));
+    private GameServer _server = null!;
+
+    public async Task InitializeAsync() => _server = await GameServer.StartAsync("http://127.0.0.1:0", _data.FullName, inviteReward: 750);
+
+    public async Task DisposeAsync()
+    {
+        _http.Dispose();
+        _patience.Dispose();
+        await _server.DisposeAsync();
+        _data.Delete(recursive: true);
+    }
+
+    [Fact]
+    public async Task AnAccountHasOneNameAndPictureOnEveryDeviceAndSignsOutOnOne()
+    {
+        var first = await Join("Мария");
+        var signedIn = await Send("/identity/sign-in", null, new { name = " мАРИЯ ", password = Password });
+        var second = signedIn["access_token"];
+
+        Assert.Equal(first.Id, signedIn["user_id"]);
+        Assert.Equal("Мария", (await Send("/identity/profile", second))["name"]);
+        var picture = (await Send("/identity/picture", first.AccessToken)).Body;
+        Assert.Equal(picture, (await Send("/identity/picture", second)).Body);
+        using var bitmap = SKBitmap.Decode(picture);
+        Assert.NotEqual(bitmap.GetPixel(0, 0), bitmap.GetPixel(64, 127));
+
+        await Send("/identity/sign-out", first.AccessToken, new { });
+        Assert.Equal("401 invalid_token", (await LogIn(first.Id, first.AccessToken)).Outcome);
+        Assert.Equal("401 invalid_token", (await Send(Gifts, first.GameToken)).Outcome);
+        Assert.Equal("200", (await LogIn(first.Id, second)).Outcome);
+    }
+
+    [Fact]
+    public async Task BadCredentialsAndTokensAreRefused()
+    {
+        var ann = await Join("Ann");
+        var bob = await Join("Bob");
+
+        foreach (var (route, name, password, outcome) in new[]
+        {
+            ("register", "ANN", Password, "409 name_taken"),
+            ("register", "<b>Cy</b>", Password, "400 invalid_name"),
+            ("register", "Cy", "short", "400 invalid_password"),
+            ("sign-in", "Ann", "wrong horse", "401 wrong_credentials"),
+            ("sign-in", "' OR ''='", Password, "401 wrong_credentials"),
+        })
+        {
+            Assert.Equal(outcome, (await Send($"/identity/{route}", null, new { name, password })).Outcome);
+        }
+
+        Assert.Equal("401 invalid_token", (await LogIn(ann.Id, bob.AccessToken)).Outcome);
+        foreach (var token in new[] { null, "made-up", ann.AccessToken })
+        {
+            Reply[] replies =
+            [
+                await Upload(token, "a", "{}"),
+                await Send(Gifts, token),
+                await Mark(token, "a"),
+                await Send("/api/game/createInvite", token, new { }),
+                await Send("/api/game/acceptInvite?code=a", token),
+            ];
+            Assert.All(replies, reply => Assert.Equal("401 invalid_token", reply.Outcome));
+        }
+    }
+
+    [Fact]
+    public async Task MalformedRequestsGetAnErrorMessage()
+    {
+        var token = (await Join("Ann")).GameToken;
+
+        foreach (var (path, body, outcome) in new (string, object?, string)[]
+        {
+            (Progress, "{oops", "400 bad_request"),
+            (Progress, "null", "400 bad_request"),
+            (Progress, """{"guid":"a"}""", "400 bad_request"),
+            (Progress, """{"guid":null,"state":"e30="}""", "400 bad_request"),
+            (Progress, new { guid = "a", state = "not Base64" }, "400 invalid_save"),
+            (Progress, new { guid = "a", state = Encode("[]") }, "400 invalid_save"),
+            (Progress, new { guid = "a", state = new string('A', 5_000_000) }, "413 payload_too_large"),
+            (Progress, null, "405 method_not_allowed"),
+            (Gifts, """{"gifts":[]}""", "400 bad_request"),
+            (Gifts, """{"gifts":[null]}""", "409 gift_unavailable"),
+            ("/api/game/acceptInvite?code=none", null, "404 unknown_invitation"),
+            ("/ws", null, "400 bad_request"),
+            ("/nowhere", null, "404 not_found"),
+        })
+        {
+            Assert.Equal(outcome, (await Send(path, token, body)).Outcome);
+        }
+    }
+
+    [Fact]
+    public async Task OnlyTheSameGameReplacesASaveAndARestartLosesNothing()
+    {
+        var ann = await Join("Ann");
+        var bob = await Join("Bob");
+        const string Later = """{"name":"Аня","day":2}""";
+
+        await Upload(ann.GameToken, "phone", """{"day":1}""");
+        Assert.Equal(Encode(Later), (await Upload(ann.GameToken, "phone", Later))["state"]);
+        Assert.Equal("tablet", (await Upload(bob.GameToken, "tablet", "{}"))["guid"]);
+
+        await _server.DisposeAsync();
+        var stored = File.ReadAllText(Path.Combine(_data.FullName, "server.db"), Encoding.Latin1);
+        Assert.All([Password, ann.AccessToken, ann.GameToken], secret => Assert.DoesNotContain(secret, stored, StringComparison.OrdinalIgnoreCase));
+        await InitializeAsync();
+
+        var conflict = await Upload(ann.GameToken, "tablet", "{}");
+        Assert.Equal(("phone", Encode(Later)), (conflict["guid"], conflict["state"]));
+    }
+
+    [Fact]
+    public async Task AnInvitedAccountEarnsOneGiftWhichItsOwnerMarksOnce()
+    {
+        var ann = (await Join("Ann")).GameToken;
+        var bob = (await Join("Bob")).GameToken;
+        var cy = (await Join("Cy")).GameToken;
+        var link = (await Send("/api/game/createInvite", ann, new { }))["shortLink"];
+        var otherLink = (await Send("/api/game/createInvite", cy, new { }))["shortLink"];
+
+        Assert.StartsWith($"{_server.Address}api/game/acceptInvite", link);
+        Assert.Equal("409 own_invitation", (await Send(link, ann)).Outcome);
+        Assert.Equal(["200", "409 already_invited"], await Twice(() => Send(link, bob)));
+        Assert.Equal("409 already_invited", (await Send(otherLink, bob)).Outcome);
+
+        var gift = Assert.Single(await Pending(ann))!;
+        var uuid = (string)gift["uuid"]!;
+        Assert.Equal($$$"""{"uuid":"{{{uuid}}}","type":"Invite","content":{"rewards":[{"type":"Money","value":"750"}]}}""", gift.ToJsonString());
+        Assert.Empty(await Pending(bob));
+
+        Assert.Equal("409 gift_unavailable", (await Mark(bob, uuid)).Outcome);
+        Assert.Equal("409 gift_unavailable", (await Mark(ann, uuid, "unknown")).Outcome);
+        Assert.Equal(["200", "409 gift_unavailable"], await Twice(() => Mark(ann, uuid)));
+        Assert.Empty(await Pending(ann));
+
+        await Send(link, bob);
+        await Send(link, cy);
+        Assert.Single(await Pending(ann));
+    }
+
+    [Fact]
+    public async Task TheSocketAnswersGuestsAndPlayersAndDropsThemWhenTheServerStops()
+    {
+        using var guest = await Connect(null);
+        using var player = await Connect((await Join("Ann")).GameToken);
+        await Assert.ThrowsAsync<WebSocketException>(() => Connect("made-up"));
+
+        Assert.StartsWith("""{"type":"error",""", await Ask(guest, "garbage"));
+        Assert.Equal(Ping, await Ask(guest, Ping));
+        await Ask(guest, new string(' ', 5000));
+        Assert.Equal(WebSocketCloseStatus.MessageTooBig, guest.CloseStatus);
+        Assert.Equal(Ping, await Ask(player, Ping));
+
+        await _server.DisposeAsync();
+        await InitializeAsync();
+        await Assert.ThrowsAsync<WebSocketException>(() => Ask(player, Ping));
+    }
+
+    private static string Encode(string json) => Convert.ToBase64String(Encoding.UTF8.GetBytes(json));
+
+    private static async Task<string[]> Twice(Func<Task<Reply>> request) =>
+        [.. (await Task.WhenAll(request(), request())).Select(reply => reply.Outcome).Order()];
+
+    private async Task<(string Id, string AccessToken, string GameToken)> Join(string name)
+    {
+        var identity = await Send("/identity/register", null, new { name, password = Password });
+        var login = await LogIn(identity["user_id"], identity["access_token"]);
+        return (identity["user_id"], identity["access_token"], login["auth_token"]);
+    }
+
+    private Task<Reply> LogIn(string id, string accessToken) =>
+        Send("/api/auth/login/", null, new { auth_token = accessToken, external_user_id = id, platform = "android", game = "plumeline" });
+
+    private Task<Reply> Upload(string? token, string guid, string save) => Send(Progress, token, new { state = Encode(save), guid });
+
+    private Task<Reply> Mark(string? token, params string[] gifts) => Send(Gifts, token, new { gifts });
+
+    private async Task<JsonArray> Pending(string token) => (await Send(Gifts, token)).Json["gifts"]!.AsArray();
+
+    /// <summary>A GET, or a POST when there is a body; a string is sent as it stands.</summary>
+    private async Task<Reply> Send(string path, string? token, object? body = null)
+    {
+        using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, new Uri(_server.Address, path));
+        request.Headers.Authorization = token is null ? null : new("Bearer", token);
+        if (body is not null)
+        {
+            // Waiting for the go-ahead lets a refusal of an oversized body arrive before the connection is cut.
+            request.Headers.ExpectContinue = true;
+            request.Content = new StringContent(body as string ?? JsonSerializer.Serialize(body), Encoding.UTF8, "application/json");
+        }
+
+        using var response = await _http.SendAsync(request, _patience.Token);
+        return new Reply(response.StatusCode, await response.Content.ReadAsByteArrayAsync());
+    }
+
+    private async Task<ClientWebSocket> Connect(string? token)
+    {
+        var socket = new ClientWebSocket();
+        if (token is not null)
+        {
+            socket.Options.SetRequestHeader("Authorization", $"Bearer {token}");
+        }
+
+        await socket.ConnectAsync(new Uri($"ws://{_server.Address.Authority}/ws"), _http, _patience.Token);
+        return socket;
+    }
+
+    private async Task<string> Ask(WebSocket socket, string text)
+    {
+        await socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, _patience.Token);
+        var buffer = new byte[256];
+        var received = await socket.ReceiveAsync(buffer, _patience.Token);
+        return Encoding.UTF8.GetString(buffer, 0, received.Count);
+    }
+
+    private sealed record Reply(HttpStatusCode Status, byte[] Body)
+    {
+        public JsonNode Json => JsonNode.Parse(Body)!;
+
+        public string Outcome => Status == HttpStatusCode.OK ? "200" : $"{(int)Status} {this["error"]}";
+
+        public string this[string key] => Json[key]!.GetValue<string>();
+    }
+}
