@@ -1,0 +1,139 @@
+using System.Diagnostics;
+using System.Numerics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Plumeline.Desktop;
+
+/// <summary>Drives a run in a window, in real time, with the mouse as the finger.</summary>
+public sealed unsafe class WindowHost : IHost, IDisposable
+{
+    // A stall, such as a suspended machine, must not pass for play time.
+    private const float LongestFrame = 0.25f;
+    private const int HiddenFrameRate = 10;
+
+    private readonly SoftwareMixer _mixer = new();
+    private readonly AudioDevice _audioDevice;
+
+    public WindowHost(RunOptions options)
+    {
+        Window = new GameWindow(options.ProductName);
+        _audioDevice = new AudioDevice(_mixer);
+        Run = new Run(options, this);
+        Run.Renderer.Context = Window.Context;
+    }
+
+    public Run Run { get; }
+
+    public GameWindow Window { get; }
+
+    public TimeProvider Clock => TimeProvider.System;
+
+    public IAudioOutput Audio => _audioDevice.IsOpen ? _mixer : _audioDevice;
+
+    public string Clipboard { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
+
+    public void OpenUrl(string url) => SDL_OpenURL(url);
+
+    /// <summary>Runs frames until the window is closed.</summary>
+    public void Loop()
+    {
+        var previous = Stopwatch.GetTimestamp();
+        for (var frame = 0L; PumpEvents(); frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            Step(Math.Min(LongestFrame, (float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds));
+            previous = start;
+            if (frame == 0)
+            {
+                Log.Info($"First frame drawn {(Window.Context is null ? "in software" : "with OpenGL")}");
+                Window.SetIcon(Run.Assets.LoadSprite("Sprites/AppIcon"));
+            }
+
+            var budget = TimeSpan.FromSeconds(1.0 / (Window.IsVisible ? Run.TargetFrameRate : HiddenFrameRate));
+            if (budget - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } spare)
+            {
+                SDL_DelayNS((ulong)spare.TotalNanoseconds);
+            }
+        }
+    }
+
+    /// <summary>One frame. A window that cannot be seen is not drawn.</summary>
+    public void Step(float seconds)
+    {
+        var target = Window.IsVisible ? Window.BeginFrame() : null;
+        Run.Frame(seconds, target);
+        if (target is not null)
+        {
+            Window.Present();
+        }
+    }
+
+    /// <summary>Hands the waiting events to the run. False once the user has asked to quit.</summary>
+    public bool PumpEvents()
+    {
+        for (SDL_Event e; SDL_PollEvent(&e);)
+        {
+            if (e.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+            {
+                return false;
+            }
+
+            Deliver(e, Run.Input);
+        }
+
+        return true;
+    }
+
+    public void Dispose()
+    {
+        _audioDevice.Dispose();
+        Window.Dispose();
+    }
+
+    private static Key? ToKey(SDL_KeyboardEvent key) => key.key switch
+    {
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_DELETE => Key.Delete,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_HOME => Key.Home,
+        SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+
+        // By position, so that it also works on a Cyrillic layout.
+        _ when key.scancode == SDL_Scancode.SDL_SCANCODE_V && (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => Key.Paste,
+        _ => null,
+    };
+
+    private void Deliver(SDL_Event e, Input input)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.PointerDown(Window.ToWorld(new Vector2(e.button.x, e.button.y)));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.PointerUp(Window.ToWorld(new Vector2(e.button.x, e.button.y)));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.PointerMove(Window.ToWorld(new Vector2(e.motion.x, e.motion.y)));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.Wheel(e.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                input.Type(e.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when ToKey(e.key) is { } key:
+                input.PressKey(key);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                input.SetFocus(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                input.SetFocus(true);
+                break;
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vellicor;
+
+public enum AdType
+{
+    Rewarded,
+    Banner,
+}

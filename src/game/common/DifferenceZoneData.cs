@@ -1,0 +1,6 @@
+namespace Vellicor;
+
+public sealed record DifferenceZoneData(DifferenceZoneData.DifferenceZoneRect Rect)
+{
+    public sealed record DifferenceZoneRect(float X, float Y, float Width, float Height);
+}

@@ -1,0 +1,7 @@
+namespace Vellicor;
+
+public enum SceneIndex
+{
+    MainMenu,
+    Gameplay,
+}

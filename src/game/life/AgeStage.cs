@@ -1,0 +1,9 @@
+namespace Vellicor;
+
+public enum AgeStage
+{
+    Child,
+    Young,
+    Middle,
+    Old,
+}

@@ -1,0 +1,8 @@
+namespace Vellicor;
+
+public enum GameOverReason
+{
+    Age,
+    Health,
+    Happiness,
+}

@@ -1,0 +1,9 @@
+namespace Vellicor;
+
+public enum HappinessStage
+{
+    Sad,
+    Normal,
+    Happy,
+    Excited,
+}

@@ -1,0 +1,7 @@
+namespace Vellicor;
+
+public enum ModifierType
+{
+    Health,
+    Happiness,
+}

@@ -1,0 +1,8 @@
+namespace Vellicor;
+
+public enum Race
+{
+    Euro,
+    Asian,
+    Afro,
+}

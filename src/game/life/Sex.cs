@@ -1,0 +1,7 @@
+namespace Vellicor;
+
+public enum Sex
+{
+    Male,
+    Female,
+}

@@ -1,0 +1,11 @@
+using System.Text.Json.Serialization;
+
+namespace Vellicor;
+
+[JsonConverter(typeof(JsonStringEnumConverter<RandomEventModifierType>))]
+public enum RandomEventModifierType
+{
+    Money,
+    Health,
+    Happiness,
+}

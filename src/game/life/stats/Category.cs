@@ -1,0 +1,3 @@
+namespace Vellicor;
+
+public readonly record struct Category(int Id, string Key);

@@ -1,0 +1,14 @@
+namespace Vellicor;
+
+public enum StatType
+{
+    Health,
+    Happiness,
+    Job,
+    Clothes,
+    Transport,
+    Food,
+    Accommodation,
+    Marital,
+    Education,
+}

@@ -1,0 +1,10 @@
+namespace Vellicor;
+
+public enum LotteryTicketType
+{
+    Alien,
+    Cinema,
+    Cyber,
+    Dogs,
+    Egypt,
+}

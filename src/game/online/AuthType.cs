@@ -1,0 +1,7 @@
+namespace Vellicor;
+
+public enum AuthType
+{
+    None,
+    Facebook,
+}

@@ -1,0 +1,31 @@
+using static Plumeline.Engine.Layout;
+using static Vellicor.SceneContent.Theme;
+
+namespace Vellicor.SceneContent;
+
+internal static class GameplayScene
+{
+    public static INode Build()
+    {
+        var stats = StatsLayout.Build();
+        var phone = new PhoneLayout();
+        var hud = new HudLayout(stats, phone.Screen);
+        var gameOver = GameOverLayout.Build();
+        Screen[] screens = [hud.MainScreen, stats, phone.Screen, gameOver];
+
+        // The popup canvas and the UI controller wake first: screens use both as they wake.
+        return Layer(
+            CommonPopups.Canvas(),
+            New(new UIController(screens, GameplayPopups.All, KernelLayout.SceneLoadingScreen, KernelLayout.LoadingOverlay)),
+            New(new GameplaySceneController()),
+            PictureLayout.Build().OnLayer(Layers.Picture),
+            Layer(hud.MainScreen, stats).OnLayer(Layers.Screens),
+            hud.TabBar.OnLayer(Layers.TabBar),
+            phone.Screen.OnLayer(Layers.Phone),
+            Layer(hud.TopBar).Also(new SafeArea(SafeArea.Axes.Vertical)).OnLayer(Layers.Hud),
+            DebugLayout.Panel().OnLayer(Layers.Debug),
+            gameOver.OnLayer(Layers.GameOver));
+    }
+
+    public static LoadSceneButton ToMainMenu() => new(SceneIndex.MainMenu, savePlayerBeforeLoad: true, resetPlayerAfterLoad: true);
+}

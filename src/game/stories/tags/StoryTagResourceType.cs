@@ -1,0 +1,9 @@
+namespace Vellicor;
+
+public enum StoryTagResourceType
+{
+    None,
+    Money,
+    Health,
+    Happiness,
+}

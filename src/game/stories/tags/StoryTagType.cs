@@ -1,0 +1,9 @@
+namespace Vellicor;
+
+public enum StoryTagType
+{
+    None,
+    Resources,
+    Image,
+    Global,
+}

@@ -1,0 +1,11 @@
+namespace Vellicor;
+
+/// <summary>Draws nothing, and still catches the pointer.</summary>
+public sealed class EmptyGraphic : Graphic
+{
+    public EmptyGraphic() => CatchesPointer = true;
+
+    protected override void Draw(Painter painter)
+    {
+    }
+}

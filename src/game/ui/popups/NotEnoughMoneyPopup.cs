@@ -1,0 +1,3 @@
+namespace Vellicor;
+
+public sealed class NotEnoughMoneyPopup(WindowMotion motion) : Popup(motion);
