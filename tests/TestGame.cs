@@ -31,9 +31,22 @@ public sealed class TestGame : Driver
 
     public static Func<LaunchOptions, LaunchOptions> In(SystemLanguage language) => options => options with { Run = options.Run with { Language = language } };
 
+    /// <summary>Gets past the consent screen, in the runs that show it.</summary>
+    public TestGame AcceptConsent()
+    {
+        Host.Run.Enter();
+        if (ConsentScreen.IsDue)
+        {
+            Tap("ConsentAcceptButton");
+        }
+
+        return this;
+    }
+
     /// <summary>From the start of a run to the menu's play buttons.</summary>
     public TestGame EnterMenu()
     {
+        AcceptConsent();
         Tap("GuestButton");
         Tap("GuestContinueButton");
         return this;
@@ -44,6 +57,8 @@ public sealed class TestGame : Driver
     public TestGame StartLife(Action<Character>? arrange = null, Sex sex = Sex.Female, Race race = Race.Euro)
     {
         Until(() => !IsShown("InitializationScreen"));
+        Advertisement.Consent.Process(true);
+        Advertisement.Init();
         var character = Character.CreateNew("Anna", sex, race);
         character.DailyReward.TimeSinceLastReward = Time.Now.Ticks;
         CheatsController.IsRandomEventsDisabled = true;
@@ -72,6 +87,22 @@ public sealed class TestGame : Driver
         }
 
         Until(() => !IsShown("PhoneScreen"));
+    }
+
+    /// <summary>Taps a video button once it is available, and watches the video to its end.</summary>
+    public void WatchVideo(string button)
+    {
+        StartVideo(button);
+        Until(() => !IsShown("RewardedVideo"));
+    }
+
+    public void StartVideo(string button)
+    {
+        Host.Run.Enter();
+        Wait(RewardedVideoButton.IsOnCooldown ? RewardedVideoButton.TimeToBecomeActive : 0);
+        Until(() => FindAll(button).Exists(found => found.Get<Button>().Interactable), $"\"{button}\" offers no video");
+        Tap(button);
+        Until("RewardedVideo");
     }
 
     public override void Dispose()

@@ -9,6 +9,7 @@ public sealed class DesktopServices : IDisposable
     {
         _analytics = new AnalyticsFile(run.Options.DataDirectory);
         run.Provide<ISocialSdk>(new SocialSdk(_analytics));
+        run.Provide<IAdMediation>(new HouseAds());
         run.Provide<IMobileAnalytics>(_analytics);
         run.Provide<IAttributionService>(_analytics);
         run.Provide<IAdvertisingIdentifier>(new NoAdvertisingIdentifier());

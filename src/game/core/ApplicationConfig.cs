@@ -25,6 +25,14 @@ public sealed class ApplicationConfig
 
     public static int RewardForInvite => Get("_rewardForInvite", 0);
 
+    public static string AdSdkKey => Get("_adSdkKey", "");
+
+    public static string RewardedAdUnit => Get("_rewardedAdUnit", "");
+
+    public static string BannerAdUnit => Get("_bannerAdUnit", "");
+
+    public static string StoreLink => Get(Application.Platform == RuntimePlatform.Android ? "_storeLinkAndroid" : "_storeLinkIos", "");
+
     public static string DebugCombination => Get("_debugCombination", "");
 
     public static void Apply() => Run.Current.TargetFrameRate = Get("_targetFrameRate", 60);

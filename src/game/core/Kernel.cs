@@ -10,6 +10,7 @@ public sealed class Kernel(InitializationController initializationController) : 
         Run.State<State>().Instance = Scenes.Persistent.Add(ApplicationConfig.KernelPrefab.Build().Named("Kernel"));
         if (SceneController.CurrentSceneIndex != SceneIndex.MainMenu)
         {
+            Advertisement.Init();
             Player.CurrentCharacter?.ToggleEvents(true);
             TimeController.Activate();
         }

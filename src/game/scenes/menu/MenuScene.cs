@@ -19,7 +19,7 @@ internal static class MenuScene
     public static INode Build()
     {
         var (newGame, continueGame) = (NewGameLayout.Build(), ContinueLayout.Build());
-        Screen[] screens = [TitleScreen(newGame, continueGame), newGame, continueGame];
+        Screen[] screens = [TitleScreen(newGame, continueGame), newGame, continueGame, AskConsent()];
         ITemplate<Popup>[] popups = [AuthWarning, CommonPopups.Message, CommonPopups.Confirmation("delete")];
 
         return Layer(
@@ -27,6 +27,14 @@ internal static class MenuScene
             New(new UIController(screens, popups, KernelLayout.SceneLoadingScreen, KernelLayout.LoadingOverlay)),
             Picture("Title/Background").Fill().OnLayer(Layers.Picture),
             Layer(screens).Also(new SafeArea(SafeArea.Axes.Vertical)).OnLayer(Layers.Screens));
+    }
+
+    private static ConsentScreen AskConsent()
+    {
+        var accept = WideButton("ConsentAcceptButton", "consent_accept");
+        var card = Column(Dialog.Emblem("Shield"), Dialog.Headline("consent_title"), Paragraph("consent_ads"), Paragraph("consent_data"), accept)
+            .Gap(Space.Medium).Padding(Space.Wide).Raised(radius: Sizes.SheetRadius).Across(Anchor.Bottom, Space.Large, Space.Wide);
+        return Layer(Logo().At(Anchor.Top, y: -Sizes.Hud), card).Named(nameof(ConsentScreen)).Inactive().With(new ConsentScreen(accept));
     }
 
     private static LogoScreen TitleScreen(Screen newGame, Screen continueGame)

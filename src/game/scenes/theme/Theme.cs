@@ -112,6 +112,20 @@ public static class Theme
     public static Button QuietButton(string name, string key, CommonButton? action = null) =>
         Pill(Palette.Well, Sizes.Button, ButtonLabel(key).Tinted(Palette.Ink)).AsButton(name, action);
 
+    /// <summary>A button that plays a rewarded video: the video sign, a label, and the seconds of cooldown left.</summary>
+    /// <param name="create">Makes the behaviour from the cooldown label.</param>
+    public static T VideoButton<T>(string name, Text label, Func<Text, T> create, float height = Sizes.Button) where T : RewardedVideoButton
+    {
+        var cooldown = ButtonLabel().Tinted(Palette.Ink).Named("Cooldown");
+        var action = create(cooldown);
+        Pill(Palette.Gold, height, Icon("Video"), label.Tinted(Palette.Ink), cooldown).Gap(Space.Small).AsButton(name, action);
+        return action;
+    }
+
+    /// <summary>A video button that leaves the reward to its owner.</summary>
+    public static RewardedVideoEventThrowingButton VideoButton(string name, string key, string placement, float height = Sizes.Button) =>
+        VideoButton(name, ButtonLabel(key), cooldown => new RewardedVideoEventThrowingButton(placement, cooldown), height);
+
     public static Button GlyphButton(string name, string glyph, Color color, CommonButton? action = null) =>
         new SceneObject("", Glyph(glyph, color).At(Anchor.Center)).Size(Sizes.Badge).AsButton(name, action);
 

@@ -178,6 +178,17 @@ public sealed class UIController(
             return;
         }
 
+        if (index == SceneIndex.MainMenu)
+        {
+            if (ConsentScreen.IsDue)
+            {
+                ShowScreen<ConsentScreen>();
+                return;
+            }
+
+            Advertisement.Init();
+        }
+
         ShowMainScreen(instantly: true);
     }
 
