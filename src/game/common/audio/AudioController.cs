@@ -83,7 +83,7 @@ public sealed class AudioController : Singleton<AudioController>
 
     public static void UnpauseMusic() => Instance?._music.Unpause();
 
-    private static AudioMixer.Group? Master(string mixer) => AudioMixer.Load("Audio/Mixers/" + mixer)?.FindGroup("Master");
+    public static AudioMixer.Group? Master(string mixer) => AudioMixer.Load("Audio/Mixers/" + mixer)?.FindGroup("Master");
 
     private static AudioClip? LoadMusic(string name) => Run.Current.Assets.LoadClip("Audio/Music/" + name);
 

@@ -9,6 +9,7 @@ internal static class GameplayPopups
     [
         CommonPopups.Message, CommonPopups.NotEnoughMoney, DeathAlert, JobLoss, DidntBoughtPrevious,
         RandomEvent, RandomEventResult, MessengerLayout.Photo, MessengerLayout.AboutContact,
+        LotteryLayout.NotEnoughTickets,
     ];
 
     private static Template<DeathAlertPopup> DeathAlert => new(nameof(DeathAlertPopup), () =>

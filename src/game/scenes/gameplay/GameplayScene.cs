@@ -9,7 +9,8 @@ internal static class GameplayScene
     {
         var stats = StatsLayout.Build();
         var phone = new PhoneLayout();
-        var hud = new HudLayout(stats, phone.Screen);
+        var lottery = new LotteryLayout();
+        var hud = new HudLayout(stats, phone.Screen, lottery.OpenButton);
         var gameOver = GameOverLayout.Build();
         Screen[] screens = [hud.MainScreen, stats, phone.Screen, gameOver];
 
@@ -22,6 +23,7 @@ internal static class GameplayScene
             Layer(hud.MainScreen, stats).OnLayer(Layers.Screens),
             hud.TabBar.OnLayer(Layers.TabBar),
             phone.Screen.OnLayer(Layers.Phone),
+            lottery.Screen.OnLayer(Layers.Lottery),
             Layer(hud.TopBar).Also(new SafeArea(SafeArea.Axes.Vertical)).OnLayer(Layers.Hud),
             DebugLayout.Panel().OnLayer(Layers.Debug),
             gameOver.OnLayer(Layers.GameOver));

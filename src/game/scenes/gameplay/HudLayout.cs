@@ -15,7 +15,7 @@ internal sealed class HudLayout
         PropertyType.Transport, PropertyType.Accommodation, PropertyType.Marital,
     ];
 
-    public HudLayout(StatsScreen stats, PagedScreen phone)
+    public HudLayout(StatsScreen stats, PagedScreen phone, INode lotteryButton)
     {
         (HealthButton, var health) = Gauge(stats, StatType.Health, Palette.Health);
         (HappinessButton, var happiness) = Gauge(stats, StatType.Happiness, Palette.Gold);
@@ -30,7 +30,7 @@ internal sealed class HudLayout
 
         Profile = ProfileCard();
         PhoneButton = FloatingTile("Phone").AsButton("PhoneButton", new ShowScreenButton(phone, phone.Pages[0]));
-        SideButtons = Column(PhoneButton).At(Anchor.TopRight, -Space.Small, -Sizes.Hud);
+        SideButtons = Column(PhoneButton, lotteryButton).At(Anchor.TopRight, -Space.Small, -Sizes.Hud);
         MainScreen = Layer(Column(Profile, Debuffs()).AlignItems(Align.Start).At(Anchor.TopLeft, Space.Small, -Sizes.Hud), SideButtons)
             .Named("MainScreen").Inactive().With(new Screen());
     }

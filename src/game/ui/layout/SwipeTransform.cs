@@ -7,7 +7,11 @@ public sealed class SwipeTransform(INode panel, INode child) : Component
     private (Vector2 Min, Vector2 Max) _defaultChildAnchors;
     private Tween? _slide;
 
+    /// <summary>The panel has begun to slide in.</summary>
     public event Action? OnShown;
+
+    /// <summary>The panel has slid all the way out.</summary>
+    public event Action? OnHidden;
 
     public enum ControlAxis
     {
@@ -39,7 +43,11 @@ public sealed class SwipeTransform(INode panel, INode child) : Component
         OnShown?.Invoke();
     }
 
-    public void Hide() => Slide((Vector2.Zero, Vector2.One), _defaultChildAnchors).OnComplete(() => TimeController.Release(_pauseHolder));
+    public void Hide() => Slide((Vector2.Zero, Vector2.One), _defaultChildAnchors).OnComplete(() =>
+    {
+        TimeController.Release(_pauseHolder);
+        OnHidden?.Invoke();
+    });
 
     protected override void Awake() => _defaultChildAnchors = (child.Owner.Rect.AnchorMin, child.Owner.Rect.AnchorMax);
 
