@@ -13,14 +13,18 @@ public sealed unsafe class GameWindow : IDisposable
     private const uint Rgba8 = 0x8058;
     private const int IconSide = 128;
 
+    private readonly float? _pixelsPerUnit;
     private SDL_Window* _window;
     private SDL_GLContextState* _gl;
     private SKSurface? _surface;
     private (Viewport Viewport, nint Pixels) _surfaceKey;
 
+    /// <param name="pixelsPerUnit">How large it opens; by default as large as fits the display.</param>
     /// <exception cref="FatalException">There is no display.</exception>
-    public GameWindow(string title)
+    public GameWindow(string title, float? pixelsPerUnit = null)
     {
+        _pixelsPerUnit = pixelsPerUnit;
+
         // A click that brings the window to the front is also meant for the button under it.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -135,7 +139,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_Rect room;
         var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) ? room.h * ShareOfDisplay : Layout.Screen.Size.Y;
-        var size = Layout.Screen.Size * (MathF.Floor(height / 16) * 16 / Layout.Screen.Size.Y);
+        var size = Layout.Screen.Size * (_pixelsPerUnit ?? MathF.Floor(height / 16) * 16 / Layout.Screen.Size.Y);
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         _window = SDL_CreateWindow(title, (int)MathF.Round(size.X), (int)MathF.Round(size.Y), flags);
         return _window is not null;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -13,19 +14,18 @@ public sealed unsafe class WindowHost : IHost, IDisposable
     private const int HiddenFrameRate = 10;
 
     private readonly SoftwareMixer _mixer = new();
+    private readonly GameWindow _window;
     private readonly AudioDevice _audioDevice;
 
     public WindowHost(RunOptions options)
     {
-        Window = new GameWindow(options.ProductName);
+        _window = new GameWindow(options.ProductName);
         _audioDevice = new AudioDevice(_mixer);
         Run = new Run(options, this);
-        Run.Renderer.Context = Window.Context;
+        Run.Renderer.Context = _window.Context;
     }
 
     public Run Run { get; }
-
-    public GameWindow Window { get; }
 
     public TimeProvider Clock => TimeProvider.System;
 
@@ -38,6 +38,8 @@ public sealed unsafe class WindowHost : IHost, IDisposable
     /// <summary>Runs frames until the window is closed.</summary>
     public void Loop()
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestQuit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestQuit);
         var previous = Stopwatch.GetTimestamp();
         for (var frame = 0L; PumpEvents(); frame++)
         {
@@ -46,11 +48,11 @@ public sealed unsafe class WindowHost : IHost, IDisposable
             previous = start;
             if (frame == 0)
             {
-                Log.Info($"First frame drawn {(Window.Context is null ? "in software" : "with OpenGL")}");
-                Window.SetIcon(Run.Assets.LoadSprite("Sprites/AppIcon"));
+                Log.Info($"First frame drawn {(_window.Context is null ? "in software" : "with OpenGL")}");
+                _window.SetIcon(Run.Assets.LoadSprite("Sprites/AppIcon"));
             }
 
-            var budget = TimeSpan.FromSeconds(1.0 / (Window.IsVisible ? Run.TargetFrameRate : HiddenFrameRate));
+            var budget = TimeSpan.FromSeconds(1.0 / (_window.IsVisible ? Run.TargetFrameRate : HiddenFrameRate));
             if (budget - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } spare)
             {
                 SDL_DelayNS((ulong)spare.TotalNanoseconds);
@@ -58,37 +60,18 @@ public sealed unsafe class WindowHost : IHost, IDisposable
         }
     }
 
-    /// <summary>One frame. A window that cannot be seen is not drawn.</summary>
-    public void Step(float seconds)
-    {
-        var target = Window.IsVisible ? Window.BeginFrame() : null;
-        Run.Frame(seconds, target);
-        if (target is not null)
-        {
-            Window.Present();
-        }
-    }
-
-    /// <summary>Hands the waiting events to the run. False once the user has asked to quit.</summary>
-    public bool PumpEvents()
-    {
-        for (SDL_Event e; SDL_PollEvent(&e);)
-        {
-            if (e.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
-            {
-                return false;
-            }
-
-            Deliver(e, Run.Input);
-        }
-
-        return true;
-    }
-
     public void Dispose()
     {
         _audioDevice.Dispose();
-        Window.Dispose();
+        _window.Dispose();
+    }
+
+    // Being told to stop ends the game as closing its window does: with a save.
+    private static void RequestQuit(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
     }
 
     private static Key? ToKey(SDL_KeyboardEvent key) => key.key switch
@@ -106,18 +89,45 @@ public sealed unsafe class WindowHost : IHost, IDisposable
         _ => null,
     };
 
+    /// <summary>One frame. A window that cannot be seen is not drawn.</summary>
+    private void Step(float seconds)
+    {
+        var target = _window.IsVisible ? _window.BeginFrame() : null;
+        Run.Frame(seconds, target);
+        if (target is not null)
+        {
+            _window.Present();
+        }
+    }
+
+    /// <summary>Hands the waiting events to the run. False once the user has asked to quit.</summary>
+    private bool PumpEvents()
+    {
+        for (SDL_Event e; SDL_PollEvent(&e);)
+        {
+            if (e.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+            {
+                return false;
+            }
+
+            Deliver(e, Run.Input);
+        }
+
+        return true;
+    }
+
     private void Deliver(SDL_Event e, Input input)
     {
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.PointerDown(Window.ToWorld(new Vector2(e.button.x, e.button.y)));
+                input.PointerDown(_window.ToWorld(new Vector2(e.button.x, e.button.y)));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.PointerUp(Window.ToWorld(new Vector2(e.button.x, e.button.y)));
+                input.PointerUp(_window.ToWorld(new Vector2(e.button.x, e.button.y)));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                input.PointerMove(Window.ToWorld(new Vector2(e.motion.x, e.motion.y)));
+                input.PointerMove(_window.ToWorld(new Vector2(e.motion.x, e.motion.y)));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.Wheel(e.wheel.y);

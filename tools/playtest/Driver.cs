@@ -42,7 +42,7 @@ public class Driver : IDisposable
 
     public void Step(float seconds = HeadlessHost.FrameSeconds)
     {
-        Host.Step(seconds);
+        RunFrame(seconds);
         ThrowIfGameThrew();
     }
 
@@ -168,6 +168,8 @@ public class Driver : IDisposable
         GC.SuppressFinalize(this);
         Quit();
     }
+
+    protected virtual void RunFrame(float seconds) => Host.Step(seconds);
 
     private static Vector2? FindTapPoint(SceneObject target)
     {

@@ -52,14 +52,13 @@ internal sealed class PhoneLayout
 
     private static SceneObject MenuRow(string icon, string key) => SettingRow(icon, key, Glyph("ChevronRight", Palette.Soft));
 
-    private static SceneObject Fact(string icon, string key, Text value) =>
-        Row(Icon(icon), Caption(key), value.OneLine().RightAligned().Grow());
+    private static SceneObject Fact(string icon, Text caption, Text value) => Row(Icon(icon), caption, value.OneLine().RightAligned().Grow());
 
     private static PhoneMenuPage MenuPage(params INode[] rows)
     {
         var (avatar, name) = (Picture().Size(Sizes.Badge), BandTitle());
-        var (age, date, balance, left) = (Title(), Title(), Title(), Note().Centered());
-        var facts = Column(Fact("Hourglass", "phone_age", age), Fact("Calendar", "phone_date", date), Fact("Finances", "overall", balance), left)
+        var (age, date, balance, left) = (Title(), Title(), Title(), Caption().OneLine());
+        var facts = Column(Fact("Hourglass", left, age), Fact("Calendar", Caption("phone_date"), date), Fact("Finances", Caption("overall"), balance))
             .Padding(Space.Medium).Raised().With(new PhonePanel(name, age, date, balance, left));
         var body = Scroll(List([facts, .. rows]).Padding(Space.Large));
         return Page(nameof(PhoneMenuPage), body, new SceneObject(), avatar, name, Close()).With(new PhoneMenuPage(avatar, name));
