@@ -18,6 +18,8 @@ public sealed class Achievement(int id, string key, int reward, List<Requirement
     /// <summary>Doubled only for the length of a doubled collect.</summary>
     public int Reward => _isDoubled ? reward * 2 : reward;
 
+    public string CollectCaption => $"{"collect".Localize()} ${Reward.ToMoneyString()}";
+
     public bool IsFit => requirements?.TrueForAll(requirement => requirement.IsSatisfied) ?? true;
 
     public bool IsActivated => Character.Achievements.Data.Achievements.Contains(id);

@@ -4,6 +4,8 @@ namespace Vellicor;
 public sealed class Job(int id, float level, string key, int categoryIndex, int salary, List<Requirement>? requirements, bool isAdditional)
     : Property<Job>(id, level, key, requirements)
 {
+    private const int RatePromptJobId = 11;
+
     public Category Category { get; } = CategoryDictionary.All[categoryIndex];
 
     public int Salary => salary;
@@ -63,6 +65,11 @@ public sealed class Job(int id, float level, string key, int categoryIndex, int 
         if (Held.PartTimeJob is { SuitsMainJob: false })
         {
             Held.PartTimeJob = null;
+        }
+
+        if (Id == RatePromptJobId)
+        {
+            RateGameController.TryAsk();
         }
     }
 }

@@ -21,8 +21,9 @@ internal static class CardTemplates
         var parts = Parts("btn_enrol");
         var (track, fill) = Bar(Colors.Education, Space.Large);
         var progress = Note().Tinted(Palette.Ink).Centered().Fill();
-        return Card(parts, extra: track.Containing(progress))
-            .With(new EducationCard(parts, GameplayPopups.Requirements("btn_enrol"), track, progress, fill));
+        var video = StudyVideoButton();
+        return Card(parts, extra: track.Containing(progress), action: video)
+            .With(new EducationCard(parts, GameplayPopups.Requirements("btn_enrol"), video, track, progress, fill));
     });
 
     public static Template<FoodCard> Food => Plain(nameof(FoodCard), "btn_choose", parts => new FoodCard(parts));
@@ -76,8 +77,19 @@ internal static class CardTemplates
     private static CardParts Parts(string acceptKey, Color? amountColor = null) =>
         new(Title(), Picture(), Caption().Tinted(amountColor ?? Palette.Soft).OneLine(), PillButton("AcceptButton", acceptKey), Tick().Named("Checkmark"));
 
-    private static SceneObject Card(CardParts parts, INode? picture = null, INode? extra = null, Color? color = null) =>
-        Frame(picture ?? Tile(parts.Icon), Column(parts.Name.Sized(), parts.Description, extra), color ?? Palette.Card, parts.AcceptButton, parts.Checkmark);
+    private static SceneObject Card(CardParts parts, INode? picture = null, INode? extra = null, Color? color = null, INode? action = null) => Frame(
+        picture ?? Tile(parts.Icon), Column(parts.Name.Sized(), parts.Description, extra), color ?? Palette.Card, parts.AcceptButton, parts.Checkmark, action);
+
+    // There is no room for the cooldown beside the label, so it covers the button.
+    private static RewardedVideoEducationButton StudyVideoButton()
+    {
+        var cooldown = ButtonLabel().Tinted(Palette.Ink).Named("Cooldown");
+        var overlay = Row(Icon("Hourglass", Space.Large), cooldown).Gap(Space.Tiny).Justify(Align.Center).Filled(Palette.Well, Sizes.Round).Fill().Inactive();
+        var action = new RewardedVideoEducationButton("education", cooldown) { DisabledOverlay = overlay };
+        Pill(Palette.Gold, Sizes.Touch, Icon("Video", 20), Note("study_video").Tinted(Palette.Ink).OneLine(), overlay).Padding(Space.Tiny, 0)
+            .AsButton("VideoButton", action).Inactive();
+        return action;
+    }
 
     private static Panel Tile(Image icon) => Shape(Palette.Well, Sizes.TileRadius).Size(Sizes.Tile).Containing(icon.Fill());
 

@@ -10,6 +10,7 @@ internal static class GameplayPopups
         CommonPopups.Message, CommonPopups.NotEnoughMoney, DeathAlert, JobLoss, DidntBoughtPrevious,
         RandomEvent, RandomEventResult, MessengerLayout.Photo, MessengerLayout.AboutContact,
         LotteryLayout.NotEnoughTickets,
+        EventJobLoss, RateGame, RewardsLayout.AchievementReward, RewardsLayout.DailyReward,
     ];
 
     private static Template<DeathAlertPopup> DeathAlert => new(nameof(DeathAlertPopup), () =>
@@ -24,6 +25,21 @@ internal static class GameplayPopups
         var (message, entries, ok) = (Paragraph().Sized(), Entries(), CommonPopups.OkButton());
         var dialog = new Dialog(Icon("Job", Sizes.Tile), Dialog.Headline("job_loss_title"), message, entries, ok);
         return dialog.With(new JobLossPopup(dialog.Motion, message, entries, Entry) { CloseButton = ok });
+    });
+
+    private static Template<EventJobLossPopup> EventJobLoss => new(nameof(EventJobLossPopup), () =>
+    {
+        var (message, keep, leave) = (Paragraph(), VideoButton("KeepJobButton", "job_loss_keep", "keep_job"), QuietButton("CloseButton", "job_loss_leave"));
+        var dialog = new Dialog(Dialog.Emblem("Job"), Dialog.Headline("job_loss_title"), message, keep, leave);
+        return dialog.With(new EventJobLossPopup(dialog.Motion, message, keep) { CloseButton = leave });
+    });
+
+    private static Template<RateGamePopup> RateGame => new(nameof(RateGamePopup), () =>
+    {
+        var (yes, no) = (WideButton("YesButton", "rate_yes"), QuietButton("NoButton", "rate_no"));
+        var stars = Row([.. Enumerable.Range(0, 5).Select(_ => Icon("Star", Sizes.Badge))]).Justify(Align.Center);
+        var dialog = new Dialog(stars, Dialog.Headline("rate_title"), Paragraph("rate_text"), Dialog.Buttons(no, yes));
+        return dialog.With(new RateGamePopup(dialog.Motion, yes, no));
     });
 
     private static Template<DidntBoughtPreviousPopup> DidntBoughtPrevious => new(nameof(DidntBoughtPreviousPopup), () =>

@@ -18,13 +18,14 @@ internal static class GameplayScene
         return Layer(
             CommonPopups.Canvas(),
             New(new UIController(screens, GameplayPopups.All, KernelLayout.SceneLoadingScreen, KernelLayout.LoadingOverlay)),
-            New(new GameplaySceneController()),
+            New(new GameplaySceneController(RewardsLayout.DailyReward)),
             PictureLayout.Build().OnLayer(Layers.Picture),
             Layer(hud.MainScreen, stats).OnLayer(Layers.Screens),
             hud.TabBar.OnLayer(Layers.TabBar),
             phone.Screen.OnLayer(Layers.Phone),
             lottery.Screen.OnLayer(Layers.Lottery),
             Layer(hud.TopBar).Also(new SafeArea(SafeArea.Axes.Vertical)).OnLayer(Layers.Hud),
+            RewardsLayout.Build(hud).OnLayer(Layers.Feed),
             DebugLayout.Panel().OnLayer(Layers.Debug),
             gameOver.OnLayer(Layers.GameOver));
     }

@@ -14,13 +14,15 @@ internal sealed class PhoneLayout
     public PhoneLayout()
     {
         var (messenger, finances, settings) = (MessengerLayout.Build(Back()), Finances(), Settings());
+        var achievements = RewardsLayout.Achievements(Back());
         Menu = MenuPage(
             Link("MessengerButton", "Messenger", "phone_contacts", messenger),
             Link("FinancesButton", "Finances", "phone_finances", finances),
+            Link("AchievementsPageButton", "Trophy", "phone_achievements", achievements),
             Link("SettingsButton", "Settings", "phone_settings", settings),
             MenuRow("Exit", "phone_exit").AsButton("MainMenuButton", GameplayScene.ToMainMenu()));
 
-        Screen[] pages = [Menu, messenger, finances, settings];
+        Screen[] pages = [Menu, messenger, finances, achievements, settings];
         var backdrop = Backdrop();
         Screen = Layer(backdrop, _window.Containing(pages)).Named("PhoneScreen").Inactive()
             .With(new PagedWindowScreen(new WindowMotion(_window, backdrop), pages));

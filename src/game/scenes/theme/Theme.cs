@@ -112,13 +112,14 @@ public static class Theme
     public static Button QuietButton(string name, string key, CommonButton? action = null) =>
         Pill(Palette.Well, Sizes.Button, ButtonLabel(key).Tinted(Palette.Ink)).AsButton(name, action);
 
-    /// <summary>A button that plays a rewarded video: the video sign, a label, and the seconds of cooldown left.</summary>
+    /// <summary>A button that plays a rewarded video: the video sign, the seconds of cooldown left, and a label.</summary>
     /// <param name="create">Makes the behaviour from the cooldown label.</param>
-    public static T VideoButton<T>(string name, Text label, Func<Text, T> create, float height = Sizes.Button) where T : RewardedVideoButton
+    public static T VideoButton<T>(string name, Text label, Func<Text, T> create, float height = Sizes.Button, Image? icon = null)
+        where T : RewardedVideoButton
     {
-        var cooldown = ButtonLabel().Tinted(Palette.Ink).Named("Cooldown");
+        var cooldown = Caption().OneLine().Tinted(Palette.Ink).Named("Cooldown");
         var action = create(cooldown);
-        Pill(Palette.Gold, height, Icon("Video"), label.Tinted(Palette.Ink), cooldown).Gap(Space.Small).AsButton(name, action);
+        Pill(Palette.Gold, height, icon ?? Icon("Video"), cooldown, label.Tinted(Palette.Ink)).Gap(Space.Small).AsButton(name, action);
         return action;
     }
 

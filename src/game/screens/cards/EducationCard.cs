@@ -1,6 +1,8 @@
 namespace Vellicor;
 
-public sealed class EducationCard(CardParts parts, ITemplate<RequirementsPopup> requirementsPopupPrefab, INode progressPanel, Text progress, Image foreground)
+public sealed class EducationCard(
+    CardParts parts, ITemplate<RequirementsPopup> requirementsPopupPrefab, RewardedVideoEducationButton adButton,
+    INode progressPanel, Text progress, Image foreground)
     : DemandingCard<Education>(parts, requirementsPopupPrefab)
 {
     protected override bool IsOffered => !IsCurrent;
@@ -9,9 +11,16 @@ public sealed class EducationCard(CardParts parts, ITemplate<RequirementsPopup> 
 
     private bool IsInProgress => IsCurrent && !Property.IsFinished;
 
+    public override void Init(Stat stat)
+    {
+        adButton.Init((Education)stat);
+        base.Init(stat);
+    }
+
     public override void Refresh()
     {
         base.Refresh();
+        adButton.SetActive(IsInProgress);
         progressPanel.SetActive(IsInProgress);
         if (IsInProgress)
         {

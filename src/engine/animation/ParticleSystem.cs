@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Plumeline.Engine;
+
+/// <summary>A burst of small pictures that fan out upwards from the object, in game time.</summary>
+public sealed class ParticleSystem(Sprite? sprite, int count) : Graphic
+{
+    private readonly Particle[] _particles = new Particle[count];
+    private int _liveCount;
+
+    /// <summary>Each particle takes a value between the two, in seconds.</summary>
+    public (float Min, float Max) StartLifetime { get; init; } = (1, 1);
+
+    /// <summary>Layout units a second.</summary>
+    public (float Min, float Max) StartSpeed { get; init; }
+
+    /// <summary>The fan's edges, in degrees anticlockwise from straight up.</summary>
+    public (float Min, float Max) Spread { get; init; } = (-180, 180);
+
+    public float ParticleSize { get; init; } = 16;
+
+    /// <summary>Positions are points of the screen, not offsets from the object.</summary>
+    public bool IsWorldSpace { get; init; }
+
+    public bool IsPlaying => _liveCount > 0;
+
+    /// <summary>The live particles, to be changed in place. One without lifetime left is gone by the next frame.</summary>
+    public Span<Particle> Particles => _particles.AsSpan(0, _liveCount);
+
+    public void Play()
+    {
+        _liveCount = _particles.Length;
+        foreach (ref var particle in Particles)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Pick(Spread)));
+            var lifetime = Pick(StartLifetime);
+            particle = new Particle(IsWorldSpace ? Rect.Position : Vector2.Zero, new Vector2(-sin, cos) * Pick(StartSpeed), lifetime, lifetime);
+        }
+    }
+
+    protected override void Animate()
+    {
+        for (var i = _liveCount - 1; i >= 0; i--)
+        {
+            ref var particle = ref _particles[i];
+            particle.Position += particle.Velocity * Time.Delta;
+            particle.RemainingLifetime -= Time.Delta;
+            if (particle.RemainingLifetime <= 0)
+            {
+                particle = _particles[--_liveCount];
+            }
+        }
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        if (sprite is null)
+        {
+            return;
+        }
+
+        foreach (var particle in Particles)
+        {
+            var local = IsWorldSpace ? Rect.ToLocal(particle.Position) : particle.Position;
+            var corner = new Vector2(local.X - Rect.Local.Min.X, Rect.Local.Max.Y - local.Y) - new Vector2(ParticleSize / 2);
+            painter.DrawSprite(sprite, SKRect.Create(corner.X, corner.Y, ParticleSize, ParticleSize), Color);
+        }
+    }
+
+    private static float Pick((float Min, float Max) range) => float.Lerp(range.Min, range.Max, Run.Current.Random.NextSingle());
+}
