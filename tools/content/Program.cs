@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json;
 using Plumeline.Content.Audio;
 using Plumeline.Content.Events;
 using Plumeline.Content.People;
@@ -35,7 +36,8 @@ internal static class Program
             command();
             return 0;
         }
-        catch (Exception exception) when (exception is InvalidDataException or InvalidOperationException or IOException or HttpRequestException or TaskCanceledException)
+        catch (Exception exception) when (exception is InvalidDataException or InvalidOperationException or JsonException
+            or IOException or UnauthorizedAccessException or HttpRequestException or TaskCanceledException)
         {
             Console.Error.WriteLine(exception.Message);
             return 1;

@@ -6,6 +6,8 @@ namespace Vellicor;
 public sealed class MessagesPage(ScrollView scrollRect, MessengerTapArea tapArea, Text hintLabel, Text contactName, Image contactIcon, Button contactInfoButton)
     : Component
 {
+    private const int MaxSilentChoices = 100;
+
     private readonly List<MessengerMessage> _choiceMessages = [];
     private Contact _contact = ContactsDictionary.Unknown;
 
@@ -79,7 +81,8 @@ public sealed class MessagesPage(ScrollView scrollRect, MessengerTapArea tapArea
         }
     }
 
-    private void ContinueStory(bool isAnswer, bool continueAfterAnswer)
+    /// <param name="silentChoices">How many lone choices in a row have given themselves without leading to a line.</param>
+    private void ContinueStory(bool isAnswer, bool continueAfterAnswer, int silentChoices = 0)
     {
         tapArea.SetActive(true);
         if (NextLine() is { } line)
@@ -96,10 +99,15 @@ public sealed class MessagesPage(ScrollView scrollRect, MessengerTapArea tapArea
                 ContinueStory(isAnswer: false, continueAfterAnswer);
             }
         }
+        else if (silentChoices > MaxSilentChoices)
+        {
+            Log.Error("The story has stopped. Its choices lead round without a line.");
+            EndStory();
+        }
         else if (Story.CurrentChoices is [var only])
         {
             Story.ChooseChoiceIndex(only.Index);
-            ContinueStory(isAnswer: true, continueAfterAnswer: false);
+            ContinueStory(isAnswer: true, continueAfterAnswer: false, silentChoices + 1);
         }
         else if (Story.CurrentChoices.Count > 1)
         {
