@@ -23,6 +23,9 @@ public sealed class AssetStore : IDisposable
         }
     }
 
+    /// <summary>The pictures that have been loaded and not released.</summary>
+    public IEnumerable<Sprite> LoadedSprites => _sprites.Values.OfType<Sprite>();
+
     /// <summary>The file behind a path, or null when there is no such asset.</summary>
     public string? FindFile(string path) => _files.GetValueOrDefault(path);
 
