@@ -23,7 +23,8 @@ public class ShippedContentTests
         {
             var (english, russian) = (Load(id, "English"), Load(id, "Russian"));
             var contact = Assert.Single(english.GlobalTags);
-            speakers.Add(Assert.IsType<Contact>(ContactsDictionary.GetById(Assert.IsType<GlobalStoryTag>(StoryTagsDictionary.GetByTag(contact)).Process(contact))));
+            var kind = Assert.IsType<GlobalStoryTag>(StoryTagsDictionary.GetByTag(contact));
+            speakers.Add(Assert.IsType<Contact>(ContactsDictionary.GetById(kind.Process(contact))));
             Assert.Equal(english.GlobalTags, russian.GlobalTags);
 
             var endings = Walk(english, []);

@@ -24,7 +24,8 @@ internal static class Program
 
         audio.SetAction(parsed => Try(() => AudioCommand.Run(parsed.GetValue(content)!, parsed.GetValue(assets)!)));
         people.SetAction(parsed => Try(() => PeopleCommand.Run(parsed.GetValue(content)!, parsed.GetValue(assets)!)));
-        events.SetAction(parsed => Try(() => EventsCommand.Run(parsed.GetValue(content)!, parsed.GetValue(assets)!, parsed.GetValue(download), parsed.GetValue(csv))));
+        events.SetAction(parsed => Try(() =>
+            EventsCommand.Run(parsed.GetValue(content)!, parsed.GetValue(assets)!, parsed.GetValue(download), parsed.GetValue(csv))));
         check.SetAction(parsed => TranscriptCheck.Run(parsed.GetValue(transcripts)!));
         return new RootCommand("Turns the sources in content/ into assets.") { content, assets, audio, people, events, check }.Parse(args).Invoke();
     }

@@ -76,8 +76,9 @@ public class RandomEventTests
 
     private static void OfferOnly(params RandomEventModifier[] modifiers)
     {
-        RandomEventsTable.Instance.RandomEvents.Clear();
-        RandomEventsTable.Instance.RandomEvents.Add(new("event_gull") { Choices = [new("event_gull_a", "event_gull_a_result") { Modifiers = [.. modifiers] }] });
+        var table = RandomEventsTable.Instance.RandomEvents;
+        table.Clear();
+        table.Add(new("event_gull") { Choices = [new("event_gull_a", "event_gull_a_result") { Modifiers = [.. modifiers] }] });
     }
 
     private static void LiveUntilEvent(TestGame game)

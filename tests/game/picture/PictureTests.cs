@@ -82,8 +82,8 @@ public class PictureTests
         string[] Couple(string outfit) => [$"Female/{outfit}", $"Female/{skin}", $"Male/{outfit}", $"Male/{skin}"];
     }
 
-    private static IEnumerable<string> LoadedPages() =>
-        Run.Current.Assets.LoadedSprites.Select(sprite => sprite.Name.Split("Sprites/Atlas/")).Where(parts => parts.Length > 1).Select(parts => parts[1]).Order();
+    private static IEnumerable<string> LoadedPages() => Run.Current.Assets.LoadedSprites
+        .Select(sprite => sprite.Name.Split("Sprites/Atlas/")).Where(parts => parts.Length > 1).Select(parts => parts[1]).Order();
 
     private static bool Draws(Sprite? sprite)
     {

@@ -11,7 +11,8 @@ public class ChatTests
         "ev","str","^Pay","/str","/ev",{"*":"0.c-0","flg":20},"ev","str","^Haggle","/str","/ev",{"*":"0.c-1","flg":20},
         {"c-0":["^Pay","\n","end",null],"c-1":["^Haggle","#","^money: 999","/#","\n","^Fine.","#","^money: 150","/#","#","^health: -5","/#","\n",
         "^Look.","#","^show image: Transport/Transport_1","/#","\n","^Mixed.","#","^money: 1","/#","#","^show image: Error","/#","\n",
-        "^Lost.","#","^show image: Nowhere","/#","\n","ev","str","^Bye","/str","/ev",{"*":".^.c-0","flg":20},{"c-0":["^Bye","\n","^Ride well.","\n","end",null]}]}
+        "^Lost.","#","^show image: Nowhere","/#","\n","ev","str","^Bye","/str","/ev",{"*":".^.c-0","flg":20},
+        {"c-0":["^Bye","\n","^Ride well.","\n","end",null]}]}
         """);
 
     [Fact]
