@@ -20,7 +20,7 @@ public class WholeLifeTests
 
         Take(game, "Job", 1);
         game.Tap("RequirementsPopup/CloseButton");
-        Take(game, "Transport", 1);
+        Take(game, "Transport", 2);
         game.Dismiss(nameof(NotEnoughMoneyPopup));
         Take(game, "Accommodation", 2);
         game.Dismiss(nameof(DidntBoughtPreviousPopup));
@@ -69,7 +69,7 @@ public class WholeLifeTests
         game.Type(name);
         game.Tap("TutorialToggle");
         game.Tap("CreateCharacterButton");
-        game.Until("MainScreen");
+        game.Tap("DailyRewardPopup/AcceptButton");
     }
 
     private static void Take(TestGame game, string ladder, int id)
