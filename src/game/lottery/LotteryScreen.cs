@@ -80,16 +80,14 @@ public sealed class LotteryScreen : Component
     public void OneMore()
     {
         var ticket = _currentTicketView!;
-        FullBlocker.SetActive(true);
-        Slide(0, -OneMoreDistance).OnComplete(() =>
+        PlayBlocking(Slide(0, -OneMoreDistance)).OnComplete(() =>
         {
-            FullBlocker.SetActive(false);
             ticket.Deactivate(forced: true);
-            Slide(OneMoreDistance, 0).OnComplete(() => Play(ticket, forced: true));
+            Slide(OneMoreDistance, 0).OnComplete(() => Play(ticket, forced: true)).Play(this);
         });
 
         Tween Slide(float from, float to) =>
-            Tween.To(from, to, OneMoreDuration, x => ticket.Rect.AnchoredPosition = ticket.Rect.AnchoredPosition with { X = x }).Eased(MoveEase).Play(this);
+            Tween.To(from, to, OneMoreDuration, x => ticket.Rect.AnchoredPosition = ticket.Rect.AnchoredPosition with { X = x }).Eased(MoveEase);
     }
 
     public void Check()
@@ -123,6 +121,9 @@ public sealed class LotteryScreen : Component
         _isOpen = true;
         Page.SetActive(true);
         Analytics.LogLotteryScreenOpened();
+
+        // A ticket slides in under the button that was clicked, and a double click must not buy it.
+        PlayBlocking(Tween.Delay(SwipeTransform.ShowDuration));
     }
 
     private void Close()
@@ -155,9 +156,15 @@ public sealed class LotteryScreen : Component
     /// <param name="placeOf">Where the ticket with this index in the list goes.</param>
     private Tween Move(float headerY, Func<int, Vector2> placeOf)
     {
-        FullBlocker.SetActive(true);
         Tween[] moves = [MoveTo(Header.Owner.Rect, new Vector2(0, headerY)), .. _ticketViews.Select((ticket, index) => MoveTo(ticket.Rect, placeOf(index)))];
-        return _focusSequence = Tween.Together(moves).OnComplete(() => FullBlocker.SetActive(false)).Play(this);
+        return PlayBlocking(Tween.Together(moves));
+    }
+
+    private Tween PlayBlocking(Tween motion)
+    {
+        _focusSequence?.Complete();
+        FullBlocker.SetActive(true);
+        return _focusSequence = motion.OnComplete(() => FullBlocker.SetActive(false)).Play(this);
     }
 
     private Tween MoveTo(RectTransform rect, Vector2 place) =>

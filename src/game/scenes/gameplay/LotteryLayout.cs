@@ -29,7 +29,7 @@ internal sealed class LotteryLayout
         var panel = Layer(page, ScratchController).Named(nameof(LotteryScreen));
         var swipe = panel.With(new SwipeTransform(panel, page)
         {
-            ShowDuration = 0.35f,
+            ShowDuration = 0.4f,
             ShowEase = Ease.OutCubic,
             Pause = true,
             ShownAnchors = (-Vector2.UnitX, Vector2.UnitY),
