@@ -18,7 +18,7 @@ public sealed class GameOptions
         _server.DefaultValueFactory = _ => defaultServer;
         _server.Validators.Add(result =>
         {
-            if (result.Tokens is [{ Value: var value }] && value is not ("local" or "none")
+            if (result.Tokens is [{ Value: var value }] && value is not (LaunchOptions.LocalServer or LaunchOptions.NoServer)
                 && !(Uri.TryCreate(value, UriKind.Absolute, out var url) && url.Scheme is "http" or "https"))
             {
                 result.AddError("--server takes local, none, or an http or https address.");

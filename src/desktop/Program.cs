@@ -7,7 +7,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         var command = new RootCommand("Plumeline, a life in a day a second.");
-        var options = new GameOptions(command, defaultServer: "local");
+        var options = new GameOptions(command, defaultServer: LaunchOptions.LocalServer);
         command.SetAction(parsed => Play(options.Read(parsed, UserDataDirectory)));
         return command.Parse(args).Invoke();
     }
@@ -20,7 +20,12 @@ internal static class Program
         try
         {
             _ = Task.Run(Sprite.WarmUp);
-            using var folder = new DataFolderLock(options.Run.DataDirectory);
+            using var folder = DataFolderLock.TakeOrHandOver(options);
+            if (folder is null)
+            {
+                return 0;
+            }
+
             using var host = new WindowHost(options.Run);
             host.Run.Logged += line => Console.WriteLine(line);
             using var session = new Session(host.Run, options);

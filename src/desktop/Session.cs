@@ -1,4 +1,5 @@
 using Plumeline.Services;
+using Vellicor;
 using Vellicor.SceneContent;
 
 namespace Plumeline.Desktop;
@@ -8,6 +9,8 @@ public sealed class Session : IDisposable
 {
     private readonly Run _run;
     private readonly BoundedFile _log;
+    private readonly LocalServer? _localServer;
+    private readonly DesktopNetwork _network;
     private readonly DesktopServices _services;
 
     public Session(Run run, LaunchOptions options)
@@ -15,7 +18,15 @@ public sealed class Session : IDisposable
         _run = run;
         _log = new BoundedFile(Path.Combine(options.Run.DataDirectory, "game.log"));
         run.Logged += line => _log.AppendLine(line.ToString());
-        _services = new DesktopServices(run);
+        run.Enter();
+        if (options.Server == LaunchOptions.LocalServer)
+        {
+            _localServer = new LocalServer(ApplicationConfig.ServerHost, options.Run.DataDirectory, ApplicationConfig.RewardForInvite);
+        }
+
+        var address = options.Server == LaunchOptions.NoServer ? null : _localServer?.Address ?? Task.FromResult(new Uri(options.Server));
+        _network = new DesktopNetwork(options.Server.TrimEnd('/'), address);
+        _services = new DesktopServices(run, _network, options.OpenLink);
         try
         {
             run.Start(new PlumelineGame());
@@ -36,6 +47,8 @@ public sealed class Session : IDisposable
     private void Release()
     {
         _services.Dispose();
+        _network.Dispose();
+        _localServer?.Dispose();
         _log.Dispose();
     }
 }

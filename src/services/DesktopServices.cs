@@ -5,10 +5,16 @@ public sealed class DesktopServices : IDisposable
 {
     private readonly AnalyticsFile _analytics;
 
-    public DesktopServices(Run run)
+    public DesktopServices(Run run, DesktopNetwork network, string? openLink)
     {
         _analytics = new AnalyticsFile(run.Options.DataDirectory);
-        run.Provide<ISocialSdk>(new SocialSdk(_analytics));
+        var login = new SocialLogin(network, run.Options.DataDirectory);
+        run.Provide<INetwork>(network);
+        run.Provide<ISocialLogin>(login);
+        run.Provide<ISocialSdk>(new SocialSdk(_analytics, login));
+        run.Provide<IPlatformSignIn>(new NoPlatformSignIn());
+        run.Provide<IDeepLinks>(new LinkInbox(network, run.Options.DataDirectory, openLink));
+        run.Provide<IShareSheet>(new ClipboardShareSheet());
         run.Provide<IAdMediation>(new HouseAds());
         run.Provide<IMobileAnalytics>(_analytics);
         run.Provide<IAttributionService>(_analytics);

@@ -13,7 +13,7 @@ internal static class Program
         var now = new Option<DateTimeOffset?>("--now") { Description = "The local date and time at the start, in ISO 8601" };
         var size = new Option<Viewport>("--size") { Description = "The size of screenshots", HelpName = "WxH", CustomParser = ParseSize };
         var command = new RootCommand("Plays Plumeline without a window.") { script, seed, now, size };
-        var game = new GameOptions(command, defaultServer: "none");
+        var game = new GameOptions(command, defaultServer: LaunchOptions.NoServer);
 
         command.SetAction(parsed =>
         {
@@ -42,7 +42,12 @@ internal static class Program
         try
         {
             using var script = scriptFile == "-" ? Console.In : File.OpenText(scriptFile);
-            using var folder = new DataFolderLock(options.Run.DataDirectory);
+            using var folder = DataFolderLock.TakeOrHandOver(options);
+            if (folder is null)
+            {
+                return 0;
+            }
+
             using var driver = new Driver(options, now, run => run.Logged += line => Console.WriteLine(line))
             {
                 ShotSize = size == default ? new Viewport(540, 960) : size,

@@ -11,9 +11,10 @@ public sealed class ApplicationConfig
 
     public static ITemplate<Kernel> KernelPrefab => Run.Current.Assets.LoadTemplate<Kernel>(Get("_kernelPrefab", ""));
 
-    public static string ServerHost => Get(Application.IsDebugBuild ? "_serverHostDev" : "_serverHost", "");
+    public static string ServerHost => ChosenServerHost ?? Get(Application.IsDebugBuild ? "_serverHostDev" : "_serverHost", "");
 
-    public static string WebSocketUrl => Get(Application.IsDebugBuild ? "_webSocketUrlDev" : "_webSocketUrl", "");
+    public static string WebSocketUrl =>
+        ChosenServerHost is { } host ? $"ws{host["http".Length..]}/ws" : Get(Application.IsDebugBuild ? "_webSocketUrlDev" : "_webSocketUrl", "");
 
     public static string GameSlug => Get("_gameSlug", "");
 
@@ -34,6 +35,8 @@ public sealed class ApplicationConfig
     public static string StoreLink => Get(Application.Platform == RuntimePlatform.Android ? "_storeLinkAndroid" : "_storeLinkIos", "");
 
     public static string DebugCombination => Get("_debugCombination", "");
+
+    private static string? ChosenServerHost => Run.FindService<INetwork>()?.ServerHost;
 
     public static void Apply() => Run.Current.TargetFrameRate = Get("_targetFrameRate", 60);
 

@@ -17,6 +17,9 @@ public sealed class SceneController : Component
 
     public static SceneIndex CurrentSceneIndex => (SceneIndex)Scenes.Active.Index;
 
+    /// <summary>A switch is under way, and would take a new popup with it.</summary>
+    public static bool IsLoading => Shared.Instance?._loadingScreen is not null;
+
     private static State Shared => Run.State<State>();
 
     public static void AfterFirstScene() => RaiseSceneSwapped();

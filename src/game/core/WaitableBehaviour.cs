@@ -3,6 +3,8 @@ namespace Vellicor;
 /// <summary>A component whose start-up work the <see cref="InitializationController"/> waits for.</summary>
 public abstract class WaitableBehaviour : Component
 {
+    private const float ServerPatienceSeconds = 2.5f;
+
     private Routine? _waiting;
 
     public event Action<WaitableBehaviour>? OnWaited;
@@ -21,6 +23,13 @@ public abstract class WaitableBehaviour : Component
 
     public virtual void AfterWaiting()
     {
+    }
+
+    /// <summary>Waits for the request, but not for long: the game is playable without the server, and the request goes on meanwhile.</summary>
+    protected static Wait WaitForServer(Task request)
+    {
+        var end = Time.RealTime + ServerPatienceSeconds;
+        return Plumeline.Engine.Wait.Until(() => request.IsCompleted || Time.RealTime >= end);
     }
 
     protected virtual void OnWaitingAborted()

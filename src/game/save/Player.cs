@@ -12,12 +12,22 @@ public sealed class Player : WaitableBehaviour
     private SaveManager _saveManager = new();
     private SaveData? _data;
     private LotteryDataManager? _lottery;
+    private AuthDataManager? _auth;
+    private PlayerInfo _info = new();
+    private Synchronization? _synchronization;
     private bool _needSave;
     private double _nextWriteAttempt;
+
+    /// <summary>A sign-out or the server's copy has replaced the save. Whoever outlives scenes must take its records and managers anew.</summary>
+    public static event Action OnDataReplaced { add => Run.State<State>().OnDataReplaced += value; remove => Run.State<State>().OnDataReplaced -= value; }
 
     public static SaveData Data => Instance._data!;
 
     public static LotteryDataManager Lottery => Instance._lottery!;
+
+    public static AuthDataManager Auth => Instance._auth!;
+
+    public static PlayerInfo Info => Instance._info;
 
     /// <summary>The character being played, for code that only runs during a life.</summary>
     public static Character Character => CurrentCharacter ?? throw new InvalidOperationException("No character is being played.");
@@ -107,6 +117,14 @@ public sealed class Player : WaitableBehaviour
             .Append(CurrentCharacter).OfType<Character>().Where(character => !character.IsDead),
     ];
 
+    public static void PayAliveCharacters(int amount)
+    {
+        GetAliveCharacters().ForEach(character => character.Wallet.Add(amount));
+
+        // Only a character that is being played asks for a save by itself.
+        Save();
+    }
+
     protected override void Awake()
     {
         Run.State<State>().Instance = this;
@@ -115,8 +133,24 @@ public sealed class Player : WaitableBehaviour
 
     protected override IEnumerator<Wait> WaitingRoutine()
     {
+        var restoring = _synchronization!.Restore();
+        restoring.Forget();
+        if (!restoring.IsCompleted)
+        {
+            yield return WaitForServer(restoring);
+        }
+
+        if (Auth.IsAuthenticated)
+        {
+            Info.LoadCachedProfile();
+            _synchronization.StartLoop();
+        }
+        else
+        {
+            Info.ResetCache();
+        }
+
         CompleteWaiting();
-        yield break;
     }
 
     protected override void LateUpdate()
@@ -136,6 +170,7 @@ public sealed class Player : WaitableBehaviour
         }
 
         CurrentCharacter?.ToggleEvents(false);
+        _auth?.OnAuthStatusChanged -= HandleAuthStatusChanged;
     }
 
     private static void HandleGameOver(GameOverReason reason)
@@ -145,17 +180,55 @@ public sealed class Player : WaitableBehaviour
         UIController.ShowScreen("GameOverScreen", screen => (screen as GameOverScreen)?.Init(reason), instantly: true);
     }
 
+    /// <summary>The old scene needs its character until it is gone.</summary>
+    private static void LeaveReplacedSave()
+    {
+        PlayerPrefs.DeleteKey(LastPlayedCharacterPrefName);
+        SceneController.LoadScene(SceneIndex.MainMenu, ResetCharacter);
+        Run.State<State>().OnDataReplaced?.Invoke();
+    }
+
     private void Init()
     {
+        _info = new PlayerInfo();
         _saveManager = new SaveManager();
         _data = _saveManager.Read();
         _lottery = new LotteryDataManager(_data.Lottery);
+        _auth = new AuthDataManager(_data.Auth);
+        _auth.OnAuthStatusChanged += HandleAuthStatusChanged;
+        _synchronization = new Synchronization(this, _saveManager, Adopt);
+    }
+
+    private void HandleAuthStatusChanged(bool isSignedIn)
+    {
+        if (isSignedIn)
+        {
+            _synchronization!.CompleteSignIn().Forget();
+            return;
+        }
+
+        _synchronization!.Stop();
+        Info.ResetCache();
+        _saveManager.Delete();
+        Init();
+        LeaveReplacedSave();
+    }
+
+    /// <summary>Goes on with the server's copy, under this device's sign-in.</summary>
+    private void Adopt(SaveData copy)
+    {
+        SaveManager.Heal(copy);
+        copy.Auth = Data.Auth;
+        _data = copy;
+        _lottery = new LotteryDataManager(copy.Lottery);
+        Write();
+        LeaveReplacedSave();
     }
 
     private void Write()
     {
         Data.ApplicationVersion = Application.Version;
-        if (CurrentCharacter is { } character)
+        if (CurrentCharacter is { } character && Data.Characters.Contains(character.Data))
         {
             character.Data.Time = TimeController.InGameDateTime.Ticks;
             LastPlayedCharacter = character;
@@ -170,5 +243,7 @@ public sealed class Player : WaitableBehaviour
         public Player? Instance { get; set; }
 
         public Character? Character { get; set; }
+
+        public Action? OnDataReplaced { get; set; }
     }
 }

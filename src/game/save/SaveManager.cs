@@ -2,12 +2,17 @@ using System.Text.Json;
 
 namespace Vellicor.SaveSystem;
 
-/// <summary>Moves the save between memory and its file.</summary>
+/// <summary>Moves the save between memory, its file and the server.</summary>
 public sealed class SaveManager
 {
     public const int SaveVersion = 1;
 
     private bool _readFirstTime = true;
+    private bool _syncing;
+    private bool _wasWrittenDuringSync;
+
+    /// <summary>Raised with the server's copy.</summary>
+    public event Action<SaveData>? OnSynced;
 
     public static string Path => System.IO.Path.Combine(Application.PersistentDataPath, "Player.save");
 
@@ -35,6 +40,7 @@ public sealed class SaveManager
     public bool Write(SaveData data, bool sync)
     {
         NeedSync |= sync;
+        _wasWrittenDuringSync |= sync;
         return WriteFile(data);
     }
 
@@ -46,6 +52,35 @@ public sealed class SaveManager
     }
 
     public void Delete() => TryChangeFile("deleted", () => File.Delete(Path));
+
+    /// <returns>The copy that the server keeps; null when there was no exchange, or it failed.</returns>
+    public async Task<SaveData?> Sync(SaveData data)
+    {
+        if (!RemoteController.Authenticated || _syncing)
+        {
+            return null;
+        }
+
+        Log.Info("Syncing...");
+        (_syncing, _wasWrittenDuringSync) = (true, false);
+        var copy = await RemoteController.SyncProgress(SaveWriter.Write(data), data.Guid);
+        _syncing = false;
+        if (copy is null)
+        {
+            Log.Warning("Synced data is NULL");
+            return null;
+        }
+
+        NeedSync = _wasWrittenDuringSync;
+        if (!Player.Auth.IsAuthenticated)
+        {
+            Log.Warning("Syncing not allowed, player isn't authenticated");
+            return null;
+        }
+
+        OnSynced?.Invoke(copy);
+        return copy;
+    }
 
     private static bool TryChangeFile(string verb, Action change)
     {
@@ -96,7 +131,7 @@ public sealed class SaveManager
         }
     }
 
-    private static void Heal(SaveData data)
+    internal static void Heal(SaveData data)
     {
         Log.Info("Healing save...");
         foreach (var properties in data.Characters.Select(character => character.Properties))

@@ -12,13 +12,24 @@ public static class SaveReader
 
     /// <param name="wasMended">Something was damaged; the log says what.</param>
     /// <exception cref="JsonException">The text is not a JSON object.</exception>
-    public static SaveData Read(string text, out bool wasMended)
+    public static SaveData Read(string text, out bool wasMended) => Read(text, needsGuid: false, out wasMended);
+
+    /// <summary>Reads the server's copy. Unlike a file, it is never completed into a new game that could then replace the player's.</summary>
+    /// <exception cref="JsonException">The text is not a JSON object with a guid.</exception>
+    public static SaveData ReadCopy(string text) => Read(text, needsGuid: true, out _);
+
+    private static SaveData Read(string text, bool needsGuid, out bool wasMended)
     {
         using var document = JsonDocument.Parse(text);
         var mended = new List<string>();
         var root = new SaveValue(document.RootElement, "", mended);
         try
         {
+            if (needsGuid && string.IsNullOrEmpty(root["guid"].Text()))
+            {
+                throw new JsonException("The copy has no guid, so it is not a save.");
+            }
+
             var data = root.IsRecord ? ReadRoot(root) : throw new JsonException("A save is a JSON object.");
             mended.ForEach(fault => Log.Warning($"Save mended: {fault}."));
             wasMended = mended.Count > 0;

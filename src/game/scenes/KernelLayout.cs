@@ -10,10 +10,13 @@ internal static class KernelLayout
 
     public static Template<Kernel> Template => new("Kernel", () =>
     {
-        var initialization = new SceneObject("Initialization", New(new Player()).Named("Player"))
+        var socket = New(new WebSocketBehaviour(maxAttempts: 1) { CanThrowFailure = false }).Named("WebSocket");
+        var platformSignIn = Application.Platform == RuntimePlatform.IOS ? New(new AppleAuthProvider()).Named("PlatformSignIn") : null;
+        var invitations = New(new InvitationHandler()).Named("Invitations");
+        var initialization = new SceneObject("Initialization", New(new Player()).Named("Player"), socket, platformSignIn)
             .With(new InitializationController(InitializationScreenTemplate));
 
-        return new SceneObject("", New(new SceneController()).Named("SceneController"), initialization).With(new Kernel(initialization));
+        return new SceneObject("", New(new SceneController()).Named("SceneController"), initialization, invitations).With(new Kernel(initialization));
     });
 
     public static Template<SceneObject> SceneLoadingScreen => new("LoadingScreen", () => Curtain(Spinner(Palette.Accent)));

@@ -18,7 +18,7 @@ internal static class GameplayScene
         return Layer(
             CommonPopups.Canvas(),
             New(new UIController(screens, GameplayPopups.All, KernelLayout.SceneLoadingScreen, KernelLayout.LoadingOverlay)),
-            New(new GameplaySceneController(RewardsLayout.DailyReward)),
+            New(new GameplaySceneController(RewardsLayout.DailyReward, OnlineLayout.InviteOffer)),
             PictureLayout.Build().OnLayer(Layers.Picture),
             Layer(hud.MainScreen, stats).OnLayer(Layers.Screens),
             hud.TabBar.OnLayer(Layers.TabBar),

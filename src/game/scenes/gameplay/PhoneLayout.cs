@@ -91,7 +91,11 @@ internal sealed class PhoneLayout
 
     private Screen Settings()
     {
-        var rows = List(SettingRow("Music", "settings_music", MusicToggle()), SettingRow("Sound", "settings_sound", SoundToggle()), DebugLayout.UnlockPad());
+        var rows = List(
+            OnlineLayout.AccountCard(),
+            SettingRow("Music", "settings_music", MusicToggle()),
+            SettingRow("Sound", "settings_sound", SoundToggle()),
+            DebugLayout.UnlockPad());
         return Page("SettingsPage", Scroll(rows.Padding(Space.Large)), Back(), BandTitle("phone_settings"), Close()).With(new Screen { Pause = true });
     }
 }

@@ -20,7 +20,7 @@ internal static class MenuScene
     {
         var (newGame, continueGame) = (NewGameLayout.Build(), ContinueLayout.Build());
         Screen[] screens = [TitleScreen(newGame, continueGame), newGame, continueGame, AskConsent()];
-        ITemplate<Popup>[] popups = [AuthWarning, CommonPopups.Message, CommonPopups.Confirmation("delete")];
+        ITemplate<Popup>[] popups = [AuthWarning, CommonPopups.Message, CommonPopups.Confirmation("delete"), OnlineLayout.Gift, OnlineLayout.Sync];
 
         return Layer(
             CommonPopups.Canvas(),
@@ -43,7 +43,7 @@ internal static class MenuScene
         var partner = Person(CoupleHeight).At(Anchor.Bottom, CoupleOffset, SheetHeight + Space.Small);
 
         var guest = QuietButton("GuestButton", "btn_guest");
-        var signInButtons = Column(guest).Gap(Space.Medium);
+        var signInButtons = Column(OnlineLayout.SignIn(), OnlineLayout.PlatformSignIn(), guest).Gap(Space.Medium);
 
         var last = WideButton("LastCharacterButton", "btn_last_character");
         var resume = WideButton("ContinueButton", "btn_continue", Palette.Accent, new ShowScreenButton(continueGame));
@@ -57,7 +57,9 @@ internal static class MenuScene
             .Padding(new Insets(Space.Wide, Space.Large, Space.Wide, Space.Huge + Space.Medium)).Filled(Palette.Card, Sizes.SheetRadius)
             .Across(Anchor.Bottom, y: -Space.Huge).Height(SheetHeight + Space.Huge);
 
-        return Layer(Logo().At(Anchor.Top, y: -Sizes.Hud), partner, figure, sheet).Named(nameof(LogoScreen)).Inactive().With(new LogoScreen(figure, partner)
+        var profile = OnlineLayout.ProfileChip().At(Anchor.TopLeft, Space.Medium, -Space.Medium);
+        var screen = Layer(Logo().At(Anchor.Top, y: -Sizes.Hud), profile, partner, figure, sheet).Named(nameof(LogoScreen)).Inactive();
+        return screen.With(new LogoScreen(figure, partner)
         {
             ContinueButton = resume,
             DisabledContinueButton = nothingToResume,

@@ -6,6 +6,7 @@ public sealed class LogoScreen(Figure figure, Figure partner) : Screen
     private Character? _lastPlayedCharacter;
     private Vector2 _defaultCharacterPosition;
     private bool _continuedAsGuest;
+    private AuthDataManager? _auth;
 
     public required INode ContinueButton { get; init; }
 
@@ -29,6 +30,15 @@ public sealed class LogoScreen(Figure figure, Figure partner) : Screen
         _defaultCharacterPosition = figure.Rect.AnchoredPosition;
         GuestButton.Clicked += () => PopupController.Show<AuthWarningPopup>().Init(ContinueAsGuest);
         LastCharacterButton.Clicked += PlayLastCharacter;
+        _auth = Player.Auth;
+        _auth.OnAuthStatusChanged += HandleAuthStatusChanged;
+        AppleAuthProvider.OnAuthStatusChanged += HandlePlatformStatusChanged;
+    }
+
+    protected override void OnDestroy()
+    {
+        _auth?.OnAuthStatusChanged -= HandleAuthStatusChanged;
+        AppleAuthProvider.OnAuthStatusChanged -= HandlePlatformStatusChanged;
     }
 
     protected override void OnEnable()
@@ -55,6 +65,16 @@ public sealed class LogoScreen(Figure figure, Figure partner) : Screen
         }
     }
 
+    private void HandleAuthStatusChanged(bool isSignedIn) => RefreshLayout();
+
+    private void HandlePlatformStatusChanged(bool isSignedIn)
+    {
+        if (isSignedIn)
+        {
+            ContinueAsGuest();
+        }
+    }
+
     private void ContinueAsGuest()
     {
         _continuedAsGuest = true;
@@ -63,7 +83,7 @@ public sealed class LogoScreen(Figure figure, Figure partner) : Screen
 
     private void RefreshLayout()
     {
-        var mayPlay = _continuedAsGuest;
+        var mayPlay = Player.Auth.IsAuthenticated || _continuedAsGuest || AppleAuthProvider.IsAuthenticated;
         PlayButtons.SetActive(mayPlay);
         SignInButtons.SetActive(!mayPlay);
     }

@@ -1,0 +1,6 @@
+namespace Vellicor;
+
+public enum GiftType
+{
+    Invite = 1,
+}

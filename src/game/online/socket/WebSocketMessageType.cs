@@ -1,0 +1,8 @@
+namespace Vellicor;
+
+public enum WebSocketMessageType
+{
+    None,
+    Error,
+    Ping,
+}

@@ -1,0 +1,6 @@
+namespace Vellicor.Platform;
+
+public interface IShareSheet
+{
+    void Share(string title, string text);
+}

@@ -1,0 +1,57 @@
+using System.Net;
+
+namespace Plumeline.Services;
+
+/// <summary>Real HTTP and real sockets, to the server that the player chose.</summary>
+/// <param name="serverName">The same on every run that uses this server, even when its address is not.</param>
+/// <param name="address">Completes when the server can be asked. Null for no server.</param>
+public sealed class DesktopNetwork(string serverName, Task<Uri>? address) : INetwork, IDisposable
+{
+    internal static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(2);
+
+    private SocketsHttpHandler? _http;
+
+    public string ServerName => serverName;
+
+    /// <summary>It is known whether there is a server, and where.</summary>
+    public bool IsSettled { get; private set; } = address is null;
+
+    public bool IsAvailable => ServerHost is not null;
+
+    public string? ServerHost { get; private set; }
+
+    /// <summary>Nobody on the way to the server can read what is sent.</summary>
+    public bool IsPrivate => IsLoopback || ServerHost?.StartsWith("https:", StringComparison.Ordinal) == true;
+
+    // A redirect or a proxy would take passwords and tokens elsewhere than to the server that was chosen.
+    public HttpMessageHandler Http => _http ??= new SocketsHttpHandler
+    {
+        AllowAutoRedirect = false,
+        UseCookies = false,
+        UseProxy = !IsLoopback,
+        ConnectTimeout = ConnectTimeout,
+        AutomaticDecompression = DecompressionMethods.All,
+    };
+
+    private bool IsLoopback => ServerHost is not null && new Uri(ServerHost).IsLoopback;
+
+    /// <summary>Waits for a server that is still starting.</summary>
+    public async Task Settle()
+    {
+        try
+        {
+            ServerHost = address is null ? null : (await MainThread.Offload(() => address)).GetLeftPart(UriPartial.Path).TrimEnd('/');
+        }
+        catch (Exception exception)
+        {
+            // A port, a disk or a database can each fail in its own way, and none of them should keep the game from starting.
+            Log.Error($"The server did not start, so the game runs without one. {exception.Message}");
+        }
+
+        IsSettled = true;
+    }
+
+    public IWebSocket CreateWebSocket(string url, IReadOnlyDictionary<string, string> headers) => new DesktopWebSocket(new Uri(url), headers, Http);
+
+    public void Dispose() => _http?.Dispose();
+}
