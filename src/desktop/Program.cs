@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Plumeline.Services;
 
 namespace Plumeline.Desktop;
 
@@ -27,6 +28,7 @@ internal static class Program
             }
 
             using var host = new WindowHost(options.Run);
+            host.Run.Provide<INotifier>(new SystemNotifier());
             host.Run.Logged += line => Console.WriteLine(line);
             using var session = new Session(host.Run, options);
             host.Loop();

@@ -16,6 +16,8 @@ public sealed class DesktopServices : IDisposable
         run.Provide<IDeepLinks>(new LinkInbox(network, run.Options.DataDirectory, openLink));
         run.Provide<IShareSheet>(new ClipboardShareSheet());
         run.Provide<IAdMediation>(new HouseAds());
+        run.Provide<ILocalNotifications>(new LocalNotifications());
+        run.Provide<IPushMessages>(new NoPushMessages());
         run.Provide<IMobileAnalytics>(_analytics);
         run.Provide<IAttributionService>(_analytics);
         run.Provide<IAdvertisingIdentifier>(new NoAdvertisingIdentifier());

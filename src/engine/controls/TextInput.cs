@@ -29,13 +29,14 @@ public sealed class TextInput(Text text, INode caret, INode? placeholder = null)
         {
             field = value;
             _caret = Math.Min(_caret, value.Length);
+            Shown = IsSecret ? new string('•', value.Length) : value;
             text.Value = RichText.Literal(Shown);
             placeholder?.SetActive(value.Length == 0);
             ValueChanged?.Invoke(value);
         }
     } = "";
 
-    private string Shown => IsSecret ? new string('•', Value.Length) : Value;
+    private string Shown { get; set; } = "";
 
     private bool IsFocused => Run.Current.Input.FocusedField == this;
 

@@ -16,6 +16,9 @@ public sealed class Input
 
     internal TextInput? FocusedField { get; set; }
 
+    // A field in a window that is closing keeps the focus, and must not take a second Enter.
+    private TextInput? ListeningField => FocusedField is { TakesInput: true } ? FocusedField : null;
+
     private Vector2 Position { get; set; }
 
     public void PointerDown(Vector2 position) => _events.Enqueue(() => Press(position));
@@ -31,9 +34,9 @@ public sealed class Input
     public void Wheel(float notches) => _events.Enqueue(() =>
         HitTest.Send<IWheelHandler>(HitTest.FindHandler<IWheelHandler>(HitTest.Front(Position)), handler => handler.OnWheel(notches)));
 
-    public void Type(string text) => _events.Enqueue(() => FocusedField?.Insert(text));
+    public void Type(string text) => _events.Enqueue(() => ListeningField?.Insert(text));
 
-    public void PressKey(Key key) => _events.Enqueue(() => FocusedField?.Edit(key));
+    public void PressKey(Key key) => _events.Enqueue(() => ListeningField?.Edit(key));
 
     public void SetFocus(bool hasFocus) => _events.Enqueue(() =>
     {

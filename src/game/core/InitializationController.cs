@@ -7,6 +7,7 @@ public sealed class InitializationController(ITemplate<InitializationScreen> ini
     private readonly List<WaitableBehaviour> _processedWaitableBehaviours = [];
     private IReadOnlyList<WaitableBehaviour> _waitableBehaviours = [];
     private InitializationScreen? _initializationScreen;
+    private bool _hasFailed;
 
     public static event Action OnInitialized
     {
@@ -17,6 +18,7 @@ public sealed class InitializationController(ITemplate<InitializationScreen> ini
     public void Init()
     {
         _waitableBehaviours = [.. Owner.AllBelow<WaitableBehaviour>()];
+        PushNotifications.Init();
         Wait();
     }
 
@@ -39,6 +41,7 @@ public sealed class InitializationController(ITemplate<InitializationScreen> ini
 
     private IEnumerator<Wait> WaitRoutine()
     {
+        _hasFailed = false;
         _processedWaitableBehaviours.Clear();
         _remainingWaitableBehaviours.Clear();
         _remainingWaitableBehaviours.AddRange(_waitableBehaviours);
@@ -55,7 +58,9 @@ public sealed class InitializationController(ITemplate<InitializationScreen> ini
         }
 
         Log.Info("Social network SDK initialized");
-        foreach (var behaviour in _waitableBehaviours)
+
+        // One may fail within its own Wait; the rest must not start behind the retry message.
+        foreach (var behaviour in _waitableBehaviours.TakeWhile(_ => !_hasFailed))
         {
             behaviour.OnWaited += HandleWaited;
             behaviour.OnWaitingFailed += HandleFailed;
@@ -82,6 +87,7 @@ public sealed class InitializationController(ITemplate<InitializationScreen> ini
 
     private void HandleFailed(WaitableBehaviour failed, string message)
     {
+        _hasFailed = true;
         StopAllRoutines();
         foreach (var behaviour in _waitableBehaviours)
         {

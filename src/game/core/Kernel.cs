@@ -17,6 +17,8 @@ public sealed class Kernel(InitializationController initializationController) : 
 
         Analytics.Init();
         AudioController.Init();
+        PushNotifications.Init();
+        CloudMessaging.Init();
         AudioController.PlayMusic("MainTheme");
         Log.Info("Kernel initialized");
     }

@@ -11,7 +11,7 @@ internal sealed class AnimationSlot
     /// <summary>Set to cut the running animation short.</summary>
     public bool IsTerminated { get; set; }
 
-    public IEnumerable<Wait> Play(IEnumerator<Wait> animation)
+    public IEnumerable<Wait> Play(IEnumerator<Wait>? animation)
     {
         Animation = animation;
         while (!IsTerminated && Animation is { } current && current.MoveNext())

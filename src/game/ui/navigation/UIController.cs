@@ -30,7 +30,7 @@ public sealed class UIController(
     /// <summary>While false, the buttons that open screens do nothing.</summary>
     public static bool CanSwapScreens { get => Shared.CanSwapScreens; set => Shared.CanSwapScreens = value; }
 
-    public static bool IsShowingScreen => Shared.IsShowingScreen;
+    public static bool IsShowingScreen => Shared.Changes.Count > 0;
 
     public static bool IsOnMainScreen => CurrentScreen == MainScreen;
 
@@ -58,9 +58,9 @@ public sealed class UIController(
         if ((IsShowingScreen || instantly) && screen != MainScreen)
         {
             StopScreenAnimation();
+            Shared.Changes.Clear();
         }
 
-        Shared.IsShowingScreen = true;
         Instance.StartRoutine(ChangeScreen(screen, callback));
         return screen;
     }
@@ -109,13 +109,17 @@ public sealed class UIController(
     {
         Shared.LoadingOverlayHolders.Clear();
         Shared.Animation.Clear();
-        (Shared.CurrentScreen, Shared.IsShowingScreen, Shared.CanSwapScreens) = (null, false, true);
+        Shared.Changes.Clear();
+        (Shared.CurrentScreen, Shared.CanSwapScreens) = (null, true);
     }
 
     protected override void Awake()
     {
         Owner.Tag = Tag;
         Shared.Instance = this;
+
+        // Whatever was asked of the old scene since the switch began goes with it.
+        ResetInstance();
         Shared.LoadingOverlay?.DestroyNow();
         SceneController.OnSceneSwapped += HandleSceneSwapped;
         if (_screens.Length == 0)
@@ -131,43 +135,62 @@ public sealed class UIController(
 
     protected override void OnDestroy() => SceneController.OnSceneSwapped -= HandleSceneSwapped;
 
-    // Two changes may overlap, so the current screen is read afresh after every wait.
+    // Changes may overlap, so the current screen is read afresh after every wait.
+    // One that has been cut still makes its calls, but leaves the animation to the change that cut it.
     private static IEnumerator<Wait> ChangeScreen(Screen screen, Action<Screen>? callback)
     {
-        var (previous, animation) = (CurrentScreen, Shared.Animation);
+        var (previous, change) = (CurrentScreen, new object());
+        Shared.Changes.Add(change);
         Shared.CurrentScreen = screen;
         Shared.OnBefore?.Invoke(previous, screen);
-        if (!animation.IsTerminated)
+        if (!Shared.Animation.IsTerminated)
         {
             yield return Wait.EndOfFrame;
         }
 
-        foreach (var step in previous is { HaveOnHideAnimation: true } ? animation.Play(previous.HideAnimation()) : [])
+        foreach (var step in Play(change, previous is { HaveOnHideAnimation: true } ? previous.HideAnimation() : null))
         {
             yield return step;
         }
 
-        previous?.SetActive(false);
-        animation.Clear();
+        if (previous != CurrentScreen)
+        {
+            previous?.SetActive(false);
+        }
+
         if (CurrentScreen is not null)
         {
             callback?.Invoke(CurrentScreen);
             Shared.OnChanged?.Invoke(CurrentScreen);
         }
 
-        foreach (var step in CurrentScreen is { HaveOnShowAnimation: true } ? animation.Play(CurrentScreen.ShowAnimation()) : [])
+        foreach (var step in Play(change, CurrentScreen is { HaveOnShowAnimation: true } ? CurrentScreen.ShowAnimation() : null))
         {
             yield return step;
         }
 
-        animation.Clear();
         if (CurrentScreen is not null)
         {
-            CurrentScreen.SetActive(true);
+            if (!IsCut(change))
+            {
+                CurrentScreen.SetActive(true);
+            }
+
             Shared.OnAfter?.Invoke(previous, CurrentScreen);
         }
 
-        Shared.IsShowingScreen = false;
+        Shared.Changes.Remove(change);
+    }
+
+    private static bool IsCut(object change) => !Shared.Changes.Contains(change);
+
+    private static IEnumerable<Wait> Play(object change, IEnumerator<Wait>? animation)
+    {
+        using var steps = Shared.Animation.Play(animation).GetEnumerator();
+        while (!IsCut(change) && steps.MoveNext())
+        {
+            yield return steps.Current;
+        }
     }
 
     private void HandleSceneSwapped(Scene scene, SceneIndex index)
@@ -200,7 +223,8 @@ public sealed class UIController(
 
         public bool CanSwapScreens { get; set; } = true;
 
-        public bool IsShowingScreen { get; set; }
+        /// <summary>A token for each running change that has not been cut.</summary>
+        public HashSet<object> Changes { get; } = [];
 
         public AnimationSlot Animation { get; } = new();
 

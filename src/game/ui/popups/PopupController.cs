@@ -6,6 +6,7 @@ public sealed class PopupController : Singleton<PopupController>
     public const string CanvasTag = "PopupCanvas";
 
     private readonly LinkedList<Popup> _popups = new();
+    private readonly List<Popup> _arriving = [];
     private readonly AnimationSlot _animation = new();
     private Canvas? _canvas;
 
@@ -25,6 +26,7 @@ public sealed class PopupController : Singleton<PopupController>
         var self = Instance!;
         var popup = template.Build().Inactive();
         popup.Owner.SetParent(self.Canvas!);
+        self._arriving.Add(popup);
         self.StartRoutine(self.ShowRequest(popup, callback, forced));
         return popup;
     }
@@ -40,12 +42,10 @@ public sealed class PopupController : Singleton<PopupController>
 
     public static void CloseAll()
     {
-        foreach (var popup in Instance!._popups)
-        {
-            popup.Owner.Destroy();
-        }
-
-        Instance._popups.Clear();
+        var self = Instance!;
+        List<Popup> doomed = [.. self._popups, .. self._arriving];
+        self.Reset();
+        doomed.ForEach(popup => popup.Owner.DestroyNow());
     }
 
     public static void ToggleCanvas(bool enabled) => Instance?.Canvas?.Enabled = enabled;
@@ -63,6 +63,7 @@ public sealed class PopupController : Singleton<PopupController>
         StopAllRoutines();
         _animation.Clear();
         _popups.Clear();
+        _arriving.Clear();
         Current = null;
     }
 
@@ -70,8 +71,16 @@ public sealed class PopupController : Singleton<PopupController>
     {
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
+        foreach (var step in forced && popup.IsAlive ? Hide(Current) : [])
+        {
+            yield return step;
+        }
+
+        _arriving.Remove(popup);
         if (!popup.IsAlive)
         {
+            // It was withdrawn on its way, perhaps after another had made room for it.
+            StartRoutine(PresentFront().GetEnumerator());
             yield break;
         }
 
@@ -81,13 +90,9 @@ public sealed class PopupController : Singleton<PopupController>
             yield break;
         }
 
-        foreach (var step in Hide(Current))
-        {
-            yield return step;
-        }
-
         // Not always the popup just hidden: another may have come to the front meanwhile.
         Current?.SetActive(false);
+        _animation.Clear();
         _popups.AddFirst(popup);
         popup.SetActive(true);
         if (!popup.CallbackWasInvoked)
@@ -108,7 +113,6 @@ public sealed class PopupController : Singleton<PopupController>
         if (Current is null)
         {
             Log.Warning("Trying to close popup, but there's no currently opened one.");
-            yield break;
         }
 
         foreach (var step in Hide(popup))
@@ -120,14 +124,15 @@ public sealed class PopupController : Singleton<PopupController>
         popup.Owner.DestroyNow();
 
         // A random event's result is already on its way to the front.
-        if (_popups.First?.Value is { } next && popup is not RandomEventPopup)
+        foreach (var step in popup is RandomEventPopup && _arriving.Count > 0 ? [] : PresentFront())
         {
-            foreach (var step in Present(next, animate: !next.Owner.ActiveSelf))
-            {
-                yield return step;
-            }
+            yield return step;
         }
     }
+
+    // A popup asked for during a scene switch is queued, and then destroyed with its scene.
+    private IEnumerable<Wait> PresentFront() =>
+        _popups.FirstOrDefault(popup => popup.IsAlive) is { } front ? Present(front, animate: !front.Owner.ActiveSelf) : [];
 
     private IEnumerable<Wait> Hide(Popup? popup) =>
         popup is { HaveOnHideAnimation: true, Owner.ActiveSelf: true } ? _animation.Play(popup.HideAnimation()) : [];
