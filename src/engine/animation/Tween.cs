@@ -98,19 +98,27 @@ public sealed class Tween
         Seek(_elapsed);
     }
 
-    private static Tween Group(Tween[] parts, float length, bool oneByOne) => Over(length, t =>
+    private static Tween Group(Tween[] parts, float length, bool oneByOne)
     {
-        var time = t >= 1 ? float.PositiveInfinity : t * length;
-        foreach (var part in parts)
+        var reached = 0f;
+        return Over(length, t =>
         {
-            if (time >= 0)
+            var time = t >= 1 ? float.PositiveInfinity : t * length;
+            foreach (var part in parts)
             {
-                part.Seek(time);
+                // A group that loops comes back to parts that have ended.
+                part.IsDone &= t >= reached || time >= part.Duration;
+                if (time >= 0)
+                {
+                    part.Seek(time);
+                }
+
+                time -= oneByOne ? part.Duration : 0;
             }
 
-            time -= oneByOne ? part.Duration : 0;
-        }
-    }).Eased(Ease.Linear);
+            reached = t;
+        }).Eased(Ease.Linear);
+    }
 
     private void Seek(float time)
     {

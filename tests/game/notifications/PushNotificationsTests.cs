@@ -42,7 +42,7 @@ public sealed class PushNotificationsTests
     [InlineData(22, false, "1_0")]
     public void The_weekend_text_follows_the_age_reached(int age, bool isLastPlayed, string message)
     {
-        using var game = new TestGame(now: SundayAtTen).StartLife(character => character.Age = age);
+        using var game = new TestGame(now: SundayAtTen).StartLife(character => character.Data.Age = age);
         if (!isLastPlayed)
         {
             PlayerPrefs.DeleteKey(Player.LastPlayedCharacterPrefName);
