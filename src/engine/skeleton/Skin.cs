@@ -3,7 +3,7 @@ namespace Plumeline.Engine.Skeletal;
 /// <summary>A named set of attachments.</summary>
 public sealed class Skin(string name, IEnumerable<Attachment>? attachments = null)
 {
-    private readonly OrderedDictionary<(string Slot, string Key), Attachment> _attachments =
+    private readonly Dictionary<(string Slot, string Key), Attachment> _attachments =
         new((attachments ?? []).Select(a => KeyValuePair.Create((a.Slot, a.Key), a)));
 
     public string Name => name;

@@ -118,6 +118,22 @@ public sealed class ScreenChangeTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_a_sheet_that_is_sliding_out_does_not_dismiss_the_next_screen()
+    {
+        _game.Tap("FoodButton");
+        _game.Wait(1.5f);
+        UIController.ShowScreen("PhoneScreen");
+        _game.Wait(0.1f);
+
+        var handle = _game.FindAll("DragHandle")[0].Rect.WorldBox.Center;
+        _game.Host.Run.Input.PointerDown(handle);
+        _game.Host.Run.Input.PointerUp(handle);
+        _game.Wait(2);
+
+        Assert.Equal(["PhoneScreen"], Shown);
+    }
+
+    [Fact]
     public void A_tab_turns_the_page_closes_its_own_and_does_nothing_while_screens_are_locked()
     {
         _game.Tap("FoodButton");

@@ -21,6 +21,12 @@ public sealed class Swiper(Image background, INode window, float dismissThreshol
 
     public void OnPointerDown(PointerEvent pointer)
     {
+        // A window on its way out cannot be caught: letting go of it would dismiss the screen that follows.
+        if (UIController.CurrentScreen is { } current && !Owner.Ancestry().Contains(current.Owner))
+        {
+            return;
+        }
+
         if (UIController.IsShowingScreen)
         {
             UIController.StopScreenAnimation();
@@ -32,6 +38,11 @@ public sealed class Swiper(Image background, INode window, float dismissThreshol
 
     public void OnPointerUp(PointerEvent pointer)
     {
+        if (!_isDragging)
+        {
+            return;
+        }
+
         Update();
         _isDragging = false;
         if (Offset >= dismissThreshold)
