@@ -36,6 +36,9 @@ public sealed class TutorialStep(string name)
     /// <summary>Switched on for the step, and off after it.</summary>
     public Button? ClickTarget { get => _clickTarget; init => _clickTarget = value; }
 
+    /// <summary>A card scratched open on it completes the step.</summary>
+    public ScratchController? ScratchController { get; init; }
+
     public INode[] EnabledObjects { get; init; } = [];
 
     public INode[] DisabledObjects { get; init; } = [];
@@ -64,6 +67,7 @@ public sealed class TutorialStep(string name)
         _clickTarget = Stat is null ? _clickTarget : ShowCard(Stat).AcceptButton;
         _clickTarget?.SetActive(true);
         _clickTarget?.Clicked += Complete;
+        ScratchController?.OnScratched += Complete;
         if (Bubble is not null)
         {
             var bubble = Place(Bubble.Prefab, Bubble.Target, Bubble.Offset);
@@ -112,6 +116,7 @@ public sealed class TutorialStep(string name)
     private void Complete()
     {
         _clickTarget?.Clicked -= Complete;
+        ScratchController?.OnScratched -= Complete;
         _clickTarget?.SetActive(false);
         _tempObjects.ForEach(temporary => temporary.Owner.Destroy());
         EnabledObjects.SetActive(false);

@@ -13,6 +13,7 @@ internal static class GameplayScene
         var hud = new HudLayout(stats, phone.Screen, lottery.OpenButton);
         var gameOver = GameOverLayout.Build();
         Screen[] screens = [hud.MainScreen, stats, phone.Screen, gameOver];
+        phone.HowToPlayButton.Clicked += () => TutorialLayout.StartTour(hud);
 
         // The popup canvas and the UI controller wake first: screens use both as they wake.
         return Layer(
@@ -26,6 +27,7 @@ internal static class GameplayScene
             lottery.Screen.OnLayer(Layers.Lottery),
             Layer(hud.TopBar).Also(new SafeArea(SafeArea.Axes.Vertical)).OnLayer(Layers.Hud),
             RewardsLayout.Build(hud).OnLayer(Layers.Feed),
+            TutorialLayout.Chain(hud, lottery),
             DebugLayout.Panel().OnLayer(Layers.Debug),
             gameOver.OnLayer(Layers.GameOver));
     }

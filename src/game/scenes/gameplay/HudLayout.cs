@@ -28,10 +28,10 @@ internal sealed class HudLayout
         TabBar = Row([.. Ladders.Select(ladder => Tab(stats, ladder))]).Gap(0).AlignItems(Align.Start).Padding(Space.Tiny, Space.Medium)
             .Raised(radius: Sizes.SheetRadius).Across(Anchor.Bottom, y: -Space.Huge).Height(Sizes.TabBar + Space.Huge).Named("TabBar");
 
-        Profile = ProfileCard();
+        (Profile, Worries) = (ProfileCard(), Debuffs());
         PhoneButton = FloatingTile("Phone").AsButton("PhoneButton", new ShowScreenButton(phone, phone.Pages[0]));
         SideButtons = Column(PhoneButton, lotteryButton).At(Anchor.TopRight, -Space.Small, -Sizes.Hud);
-        MainScreen = Layer(Column(Profile, Debuffs()).AlignItems(Align.Start).At(Anchor.TopLeft, Space.Small, -Sizes.Hud), SideButtons)
+        MainScreen = Layer(Column(Profile, Worries).AlignItems(Align.Start).At(Anchor.TopLeft, Space.Small, -Sizes.Hud), SideButtons)
             .Named("MainScreen").Inactive().With(new Screen());
     }
 
@@ -44,6 +44,8 @@ internal sealed class HudLayout
     public INode MoneyIcon { get; }
 
     public INode Profile { get; }
+
+    public INode Worries { get; }
 
     public INode SideButtons { get; }
 

@@ -33,6 +33,8 @@ internal sealed class PhoneLayout
 
     public PagedWindowScreen Screen { get; }
 
+    public Button HowToPlayButton { get; } = MenuRow("Help", "settings_how_to_play").AsButton("HowToPlayButton");
+
     private PhoneMenuPage Menu { get; }
 
     private static Template<LogEntry> FinanceLine => new(nameof(LogEntry), () =>
@@ -95,6 +97,7 @@ internal sealed class PhoneLayout
             OnlineLayout.AccountCard(),
             SettingRow("Music", "settings_music", MusicToggle()),
             SettingRow("Sound", "settings_sound", SoundToggle()),
+            HowToPlayButton,
             DebugLayout.UnlockPad());
         return Page("SettingsPage", Scroll(rows.Padding(Space.Large)), Back(), BandTitle("phone_settings"), Close()).With(new Screen { Pause = true });
     }

@@ -1,0 +1,166 @@
+using Vellicor;
+
+namespace Plumeline.Tests.Game;
+
+public sealed class TutorialTests
+{
+    private const int StepCount = 16;
+    private const int GiftTickets = 3;
+
+    public static TheoryData<int> EveryStep => [.. Enumerable.Range(0, StepCount)];
+
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Russian)]
+    public void FollowingTheHandCompletesBothTutorials(SystemLanguage language)
+    {
+        using var game = NewLife(new TestGame(configure: TestGame.In(language)), withTutorial: true);
+        var start = TimeController.InGameDateTime;
+
+        for (var step = 0; step < StepCount; step++)
+        {
+            Assert.False(game.IsShown(nameof(DailyRewardPopup)));
+            Assert.Equal(start, TimeController.InGameDateTime);
+            FollowHand(game);
+        }
+
+        game.Until(nameof(DailyRewardPopup));
+        var held = Player.Character.Properties;
+        Assert.Equal((1, 1, GiftTickets - 1), (held.Accommodation.Id, held.Job.Id, Player.Lottery.PaidTicketsCount));
+        Assert.Equal([TutorialId.Start, TutorialId.Lottery], Player.Character.Data.Tutorials.CompletedTutorials);
+        Assert.IsType<DailyRewardPopup>(Assert.Single(TimeController.GetPauseObjects()));
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryStep))]
+    public void QuittingAtAnyStepNeitherStrandsNorPaysTwice(int stepsDone)
+    {
+        using var folder = new TempFolder();
+        using (var game = NewLife(new TestGame(folder), withTutorial: true))
+        {
+            for (var step = 0; step < stepsDone; step++)
+            {
+                FollowHand(game);
+            }
+
+            game.Until(nameof(TutorialBubble));
+        }
+
+        using var again = new TestGame(folder).EnterMenu();
+        again.Tap("LastCharacterButton");
+        while (!again.IsShown(nameof(DailyRewardPopup)))
+        {
+            FollowHand(again);
+        }
+
+        Assert.False(TutorialController.IsTutorialProceeding);
+        Assert.InRange(Player.Lottery.PaidTicketsCount, GiftTickets - 1, GiftTickets);
+        Assert.Equal((1, 1), (Player.Character.Properties.Accommodation.Id, Player.Character.Properties.Job.Id));
+    }
+
+    [Fact]
+    public void LeavingTheSceneDuringATutorialsChatReleasesEverything()
+    {
+        using var game = NewLife(new TestGame(), withTutorial: true);
+        while (TutorialController.CurrentTutorial!.CurrentStep.Name != "home")
+        {
+            FollowHand(game);
+        }
+
+        game.Tap("AccommodationCard/AcceptButton");
+        game.Until(nameof(MessagesPage));
+        game.Load(SceneIndex.MainMenu);
+        Assert.Empty(TimeController.GetPauseObjects());
+
+        // Stale handlers would offer this life's start popups twice, or wake a destroyed tutorial.
+        game.StartLife(character => character.DailyReward.TimeSinceLastReward = 0);
+        game.Until(nameof(DailyRewardPopup));
+        game.Wait(2);
+        Assert.Single(Scenes.FindWithTag(PopupController.CanvasTag)!.Children);
+    }
+
+    [Fact]
+    public void WithTheSwitchOffNoneIsSeen()
+    {
+        using var game = NewLife(new TestGame(), withTutorial: false);
+        game.Until(nameof(DailyRewardPopup));
+
+        Assert.DoesNotContain(game.Log, line => line.StartsWith("Tutorial"));
+        Assert.Equal(0, Player.Lottery.PaidTicketsCount);
+    }
+
+    [Fact]
+    public void TheTourCanBeRepeatedAndChangesNothing()
+    {
+        using var game = new TestGame().StartLife(character => (character.Data.Properties.Job, character.Data.Properties.Accommodation) = (1, 1));
+        for (var tour = 0; tour < 2; tour++)
+        {
+            game.Tap("PhoneButton");
+            game.Tap("SettingsButton");
+            game.Tap("HowToPlayButton");
+            while (TutorialController.IsTutorialProceeding)
+            {
+                FollowHand(game);
+            }
+        }
+
+        game.Days(1);
+        var character = Player.Character;
+        Assert.Equal((3000, 0, 1, 1), (character.Wallet.Money, Player.Lottery.PaidTicketsCount, character.Properties.Job.Id, character.Properties.Accommodation.Id));
+    }
+
+    private static TestGame NewLife(TestGame game, bool withTutorial)
+    {
+        game.EnterMenu().Tap("NewGameButton");
+        game.Tap("NextButton");
+        game.Type("Wolfeschlegelsteinha");
+        if (!withTutorial)
+        {
+            game.Tap("TutorialToggle");
+        }
+
+        game.Tap("CreateCharacterButton");
+        game.Until(withTutorial ? nameof(TutorialBubble) : "MainScreen");
+        return game;
+    }
+
+    /// <summary>Does what the step on screen asks, knowing only what a player sees.</summary>
+    private static void FollowHand(TestGame game)
+    {
+        game.Until(() => game.IsShown(nameof(TutorialBubble)) || game.IsShown(nameof(DailyRewardPopup)));
+        game.Wait(1.2f);
+        if (game.FindAll(nameof(TutorialBubble)) is not [var bubble])
+        {
+            return;
+        }
+
+        var hand = game.FindAll(nameof(TutorialHand)).SingleOrDefault();
+        var meant = (hand?.Parent ?? game.FindAll(nameof(ScratchArea))[0]).Rect.WorldBox;
+        Assert.Equal(Layout.Screen, Layout.Screen.Enclosing(bubble.Rect.WorldBox));
+        Assert.False(bubble.Rect.WorldBox.Overlaps(meant));
+
+        // Taps elsewhere must do no harm. A step that only tells takes any tap, so it is spared.
+        foreach (var stray in game.IsShown("TutorialNext") ? [] : new[] { new Vector2(-150, -285), new Vector2(40, 292), new Vector2(0, -215) })
+        {
+            game.Drag(meant.Contains(stray) ? Layout.Screen.Min : stray, Vector2.Zero);
+        }
+
+        if (hand is not null)
+        {
+            game.Drag(hand.Rect.Position, Vector2.Zero);
+        }
+
+        for (var y = meant.Min.Y + 10; hand is null && y < meant.Max.Y; y += 15)
+        {
+            game.Drag(new Vector2(meant.Min.X + 2, y), new Vector2(meant.Size.X, 0));
+        }
+
+        game.Until(() => !bubble.IsAlive);
+        if (StoryController.IsStoryProceeding)
+        {
+            game.FinishChat();
+        }
+
+        game.Wait(0.1f);
+    }
+}
