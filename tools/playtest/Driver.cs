@@ -183,10 +183,13 @@ public class Driver : IDisposable
 
         // Best of all is a point with no other control right below, which a see-through object might pass the tap to.
         return TapPoints.Select(share => box.Min + box.Size * share).Select(point => (Point: (Vector2?)point, Hits: HitTest.All(point)))
-            .Where(spot => spot.Hits is [var front, ..] && front.Ancestry().Contains(target))
+            .Where(spot => spot.Hits is [var front, ..] && (front.Ancestry().Contains(target) || IsPassedTo(target, spot.Hits)))
             .OrderBy(spot => spot.Hits is [_, var below, ..] && !below.Ancestry().Contains(target) && below.Find<Control>() is not null)
             .FirstOrDefault().Point;
     }
+
+    private static bool IsPassedTo(SceneObject target, List<SceneObject> hits) =>
+        hits is [var front, var below, ..] && below == target && front.Find<MessengerTapArea>() is not null;
 
     /// <summary>Waits until the object can be hit and has stopped moving.</summary>
     private Vector2 Reach(string name)

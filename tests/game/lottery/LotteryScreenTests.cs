@@ -16,7 +16,7 @@ public sealed class LotteryScreenTests : IDisposable
 
     [Theory]
     [InlineData("Dogs", 200, 0, 1)]
-    [InlineData("Cyber", 0, 3, 3)]
+    [InlineData("Cyber", 0, 2, 2)]
     [InlineData("Alien", 0, 0, 1)]
     public void EachKindIsBoughtScratchedCashedAndPlayedAgain(string theme, int moneyCost, int ticketCost, int multiplier)
     {

@@ -63,7 +63,7 @@ internal sealed class LotteryLayout
             LotteryTicketLayout.Common(Screen, LotteryTicketType.Dogs, MoneyCost),
             LotteryTicketLayout.Ad(Screen, LotteryTicketType.Alien),
             LotteryTicketLayout.Common(Screen, LotteryTicketType.Cinema, MoneyCost),
-            LotteryTicketLayout.Paid(Screen, LotteryTicketType.Cyber, 3));
+            LotteryTicketLayout.Paid(Screen, LotteryTicketType.Cyber, 2));
     }
 
     public static Template<NotEnoughTicketsPopup> NotEnoughTickets => new(nameof(NotEnoughTicketsPopup), () =>

@@ -9,7 +9,7 @@ namespace Vellicor.SceneContent;
 /// </summary>
 internal sealed class TutorialLayout
 {
-    private const float BubbleWidth = 328;
+    private const float BubbleWidth = 344;
     private const int GiftTickets = 3;
 
     // Heights from the middle of the screen, for a bubble's top edge and for a card's middle.
@@ -25,7 +25,7 @@ internal sealed class TutorialLayout
     private static Template<TutorialBubble> BubbleTemplate => new(nameof(TutorialBubble), () =>
     {
         var message = BodyText().Sized();
-        var bubble = Row(Picture("Story/Contacts/Icons/ray").Size(Sizes.Button), message.Grow()).AlignItems(Align.Start).Gap(Space.Medium).Padding(Space.Medium)
+        var bubble = Row(Picture("Story/Contacts/Icons/ray").Size(Sizes.Button), message.Grow()).Gap(Space.Medium).Padding(Space.Medium)
             .Outlined(Sizes.SheetRadius);
         bubble.Add(new Animator(new AnimatorState("Pop", 0.25f, t => bubble.Rect.Scale = new Vector2(0.9f + 0.1f * Ease.OutBack(t))))).Play("Pop");
         return bubble.With(new TutorialBubble(message));
