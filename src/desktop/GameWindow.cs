@@ -27,6 +27,15 @@ public sealed unsafe class GameWindow : IDisposable
 
         // A click that brings the window to the front is also meant for the button under it.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // With XInput2, a quick click arrives twice under window managers that grab and replay it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            // Looking for a Wayland that is not there prints an error of its own.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
             throw new FatalException("Plumeline needs a display, and none was found.");

@@ -18,7 +18,8 @@ internal sealed class PlayInWindow(GameWindow window, LaunchOptions options)
         "JobButton", "Job_6/AcceptButton", "RequirementsPopup/CloseButton", "EducationButton", "FoodButton", "ClothesButton", "TransportButton",
         "AccommodationButton", "Accommodation_11/AcceptButton", "OkButton", "MaritalButton", "HealthButton", "HappinessButton",
         "StatsScreen/CloseButton", "PhoneButton", "FinancesButton", "BackButton", "MessengerButton", "BackButton", "SettingsButton", "BackButton",
-        "AchievementsButton", "CloseButton", "LotteryButton", "LotteryScreen/CloseButton",
+        "AchievementsPageButton", "achievement_job_0/CollectButton", "AchievementRewardPopup/CloseButton", "CloseButton",
+        "LotteryButton", "LotteryPage/CloseButton",
     ];
 
     private readonly List<(double Milliseconds, long Bytes, bool IsNewDay)> _frames = new(capacity: 4096);
@@ -89,6 +90,12 @@ internal sealed class PlayInWindow(GameWindow window, LaunchOptions options)
                 Tap(IsShown("Choice0") ? "Choice0" : "ChatTapArea");
             }
         });
+
+        Tap("LotteryButton");
+        Tap("Ticket_Dogs/TicketButton");
+        Until(nameof(ScratchArea));
+        Wait(1);
+        ReportMedian("scratching", () => Repeat(i => Drag(nameof(ScratchArea), new Vector2(i % 2 == 0 ? 120 : -120, 2 * i))));
     }
 
     private static void Repeat(Action<int> stroke)
