@@ -3,34 +3,46 @@ using Plumeline.Server;
 
 namespace Plumeline.Desktop;
 
-/// <summary>The server that the game hosts for itself. It starts in the background.</summary>
-internal sealed class LocalServer : IDisposable
+/// <summary>The server that the game hosts for itself.</summary>
+/// <param name="preferredUrl">Keeps invitation links good from run to run, unless something else has the port.</param>
+internal sealed class LocalServer(string preferredUrl, string dataDirectory, int inviteReward) : IDisposable
 {
     private const string AnyFreePort = "http://127.0.0.1:0";
 
-    private readonly Task<GameServer> _server;
+    private readonly Lock _lock = new();
+    private Task<GameServer>? _server;
+    private bool _isDisposed;
 
-    /// <param name="preferredUrl">Keeps invitation links good from run to run, unless something else has the port.</param>
-    public LocalServer(string preferredUrl, string dataDirectory, int inviteReward)
+    /// <summary>Any thread may call it.</summary>
+    public async Task<Uri> Start()
     {
-        _server = Task.Run(() => Start(preferredUrl, Path.Combine(dataDirectory, "server"), inviteReward));
-        Address = Task.Run(async () => (await _server).Address);
-    }
+        lock (_lock)
+        {
+            ObjectDisposedException.ThrowIf(_isDisposed, this);
+            _server ??= Task.Run(Listen);
+        }
 
-    public Task<Uri> Address { get; }
+        return (await _server).Address;
+    }
 
     public void Dispose()
     {
-        // A failed start has been reported through the address.
-        Task.WaitAny(_server);
-        if (_server.IsCompletedSuccessfully)
+        lock (_lock)
+        {
+            _isDisposed = true;
+        }
+
+        // A start that failed has been reported to whoever asked for it.
+        Task.WaitAny(_server ?? Task.CompletedTask);
+        if (_server is { IsCompletedSuccessfully: true })
         {
             _server.Result.DisposeAsync().AsTask().Wait();
         }
     }
 
-    private static async Task<GameServer> Start(string preferredUrl, string folder, int inviteReward)
+    private async Task<GameServer> Listen()
     {
+        var folder = Path.Combine(dataDirectory, "server");
         try
         {
             return await GameServer.StartAsync(preferredUrl, folder, inviteReward);

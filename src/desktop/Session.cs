@@ -24,8 +24,7 @@ public sealed class Session : IDisposable
             _localServer = new LocalServer(ApplicationConfig.ServerHost, options.Run.DataDirectory, ApplicationConfig.RewardForInvite);
         }
 
-        var address = options.Server == LaunchOptions.NoServer ? null : _localServer?.Address ?? Task.FromResult(new Uri(options.Server));
-        _network = new DesktopNetwork(options.Server.TrimEnd('/'), address);
+        _network = new DesktopNetwork(options.Server.TrimEnd('/'), options.Server == LaunchOptions.NoServer ? null : Locate);
         _services = new DesktopServices(run, _network, options.OpenLink);
         try
         {
@@ -36,6 +35,8 @@ public sealed class Session : IDisposable
             Release();
             throw;
         }
+
+        Task<Uri> Locate() => _localServer?.Start() ?? Task.FromResult(new Uri(options.Server));
     }
 
     public void Dispose()

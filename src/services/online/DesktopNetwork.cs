@@ -4,8 +4,8 @@ namespace Plumeline.Services;
 
 /// <summary>Real HTTP and real sockets, to the server that the player chose.</summary>
 /// <param name="serverName">The same on every run that uses this server, even when its address is not.</param>
-/// <param name="address">Completes when the server can be asked. Null for no server.</param>
-public sealed class DesktopNetwork(string serverName, Task<Uri>? address) : INetwork, IDisposable
+/// <param name="locate">Gives the address once the server can be asked; it runs off the main thread. Null for no server.</param>
+public sealed class DesktopNetwork(string serverName, Func<Task<Uri>>? locate) : INetwork, IDisposable
 {
     internal static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(2);
 
@@ -14,7 +14,7 @@ public sealed class DesktopNetwork(string serverName, Task<Uri>? address) : INet
     public string ServerName => serverName;
 
     /// <summary>It is known whether there is a server, and where.</summary>
-    public bool IsSettled { get; private set; } = address is null;
+    public bool IsSettled { get; private set; } = locate is null;
 
     public bool IsAvailable => ServerHost is not null;
 
@@ -35,12 +35,19 @@ public sealed class DesktopNetwork(string serverName, Task<Uri>? address) : INet
 
     private bool IsLoopback => ServerHost is not null && new Uri(ServerHost).IsLoopback;
 
-    /// <summary>Waits for a server that is still starting.</summary>
+    /// <summary>Finds the server, which may have to start first.</summary>
     public async Task Settle()
     {
+        if (locate is null)
+        {
+            return;
+        }
+
+        // Even on another thread, a server that starts during the first frame slows that frame down.
+        await Task.Yield();
         try
         {
-            ServerHost = address is null ? null : (await MainThread.Offload(() => address)).GetLeftPart(UriPartial.Path).TrimEnd('/');
+            ServerHost = (await MainThread.Offload(locate)).GetLeftPart(UriPartial.Path).TrimEnd('/');
         }
         catch (Exception exception)
         {

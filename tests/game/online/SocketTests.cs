@@ -83,9 +83,9 @@ public sealed class SocketTests : IDisposable
     public void AnEssentialLinkFailsTheStartUntilARetrySucceeds()
     {
         using var game = new TestGame().EnterMenu();
-        using var network = new Services.DesktopNetwork(_server.Url, Task.FromResult(new Uri(_server.Url)));
+        using var network = new Services.DesktopNetwork(_server.Url, () => Task.FromResult(new Uri(_server.Url)));
         network.Settle().Forget();
-        game.Step();
+        game.Until(() => network.IsSettled);
         game.Host.Run.Provide<INetwork>(network);
         _server.Stop();
 

@@ -134,20 +134,20 @@ public sealed class WebSocketBehaviour(int maxAttempts) : WaitableBehaviour
 
         _timeWithoutPing = 0;
         OnMessageReceived?.Invoke();
-        SetUp();
+        SetStatusUp();
     }
 
     private async Task<bool> Connect(CancellationToken token)
     {
         if (!await ConnectInternal(token))
         {
-            await SetDown();
+            await SetStatusDown();
             return false;
         }
 
         // Before the first ping, which would otherwise count the old link's silence against the new one.
         _timeWithoutPing = 0;
-        SetUp();
+        SetStatusUp();
         return true;
     }
 
@@ -194,7 +194,7 @@ public sealed class WebSocketBehaviour(int maxAttempts) : WaitableBehaviour
         }
     }
 
-    private void SetUp()
+    private void SetStatusUp()
     {
         if (!IsConnected)
         {
@@ -206,7 +206,7 @@ public sealed class WebSocketBehaviour(int maxAttempts) : WaitableBehaviour
     }
 
     /// <summary>The link seems dead. It counts as down only once an attempt to restore it has failed.</summary>
-    private async Task SetDown()
+    private async Task SetStatusDown()
     {
         if (!IsConnected || _connecting)
         {
@@ -255,7 +255,7 @@ public sealed class WebSocketBehaviour(int maxAttempts) : WaitableBehaviour
         {
             if (++_timeWithoutPing >= ApplicationConfig.PingTimeout)
             {
-                SetDown().Forget();
+                SetStatusDown().Forget();
             }
 
             Send(new SocketData.Ping.Request());
@@ -278,7 +278,7 @@ public sealed class WebSocketBehaviour(int maxAttempts) : WaitableBehaviour
         else
         {
             Log.Info("WS: Connection isn't opened. Trying to reconnect");
-            yield return new WaitForTask(SetDown());
+            yield return new WaitForTask(SetStatusDown());
         }
 
         UIController.DestroyLoadingOverlay(holder);

@@ -6,6 +6,8 @@ namespace Vellicor.SceneContent;
 /// <summary>The account's buttons and popups, which both scenes use.</summary>
 internal static class OnlineLayout
 {
+    private const float ChipWidth = 160;
+
     public static Template<GiftPopup> Gift => new(nameof(GiftPopup), () =>
     {
         var (message, reward) = (Paragraph(), ButtonLabel());
@@ -40,20 +42,20 @@ internal static class OnlineLayout
 
     /// <summary>The profile as a small chip, to lie over a picture.</summary>
     public static SceneObject ProfileChip() =>
-        Profile(Sizes.Touch, Title()).Padding(new Insets(Space.Tiny, Space.Tiny, Space.Medium, Space.Tiny)).Raised(radius: Sizes.Round);
+        Profile(Sizes.Touch, Title()).Width(ChipWidth).Padding(new Insets(Space.Tiny, Space.Tiny, Space.Medium, Space.Tiny)).Raised(radius: Sizes.Round);
 
     /// <summary>The profile, over the buttons of a guest or those of a signed-in player.</summary>
     public static SceneObject AccountCard()
     {
         var signOut = QuietButton("SignOutButton", "btn_sign_out", new SignOutButton(CommonPopups.Confirmation("sign_out")));
-        return Column(Profile(Sizes.Tile, Subheading().Grow()).Gap(Space.Medium), SignIn(), Invite(), signOut).Gap(Space.Medium).Padding(Space.Medium).Raised();
+        return Column(Profile(Sizes.Tile, Subheading()).Gap(Space.Medium), SignIn(), Invite(), signOut).Gap(Space.Medium).Padding(Space.Medium).Raised();
     }
 
     private static SceneObject Profile(float avatarSize, Text name)
     {
         var avatar = Picture().Fill();
         var frame = Shape(Palette.Well, Sizes.Round).Size(avatarSize).Also(new Clip(avatarSize / 2)).Containing(avatar);
-        return Row(frame, name.OneLine()).Named("Profile").Also(new PlayerInfoView(avatar, name));
+        return Row(frame, name.OneLine().Grow()).Named("Profile").Also(new PlayerInfoView(avatar, name));
     }
 
     private static Button Invite()
