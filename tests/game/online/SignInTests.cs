@@ -31,7 +31,8 @@ public sealed class SignInTests : IDisposable
             Assert.True(device.Game.IsShown("NewGameButton"));
             Assert.DoesNotContain(device.Game.Log, line => line.Contains("correct horse") || line.Contains(RemoteController.AuthToken!));
             Assert.DoesNotContain(device.Game.Log, line => line.Contains(Player.Auth.CurrentAuthProvider!.AccessToken));
-            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(_folder.File(SocialLogin.FileName)) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+            Assert.True(OperatingSystem.IsWindows()
+                || File.GetUnixFileMode(_folder.File(SocialLogin.FileName)) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
         }
 
         using (var again = _server.NewDevice(_folder))
