@@ -22,7 +22,7 @@ public sealed unsafe class WindowHost : IHost, IDisposable
         _window = new GameWindow(options.ProductName);
         _audioDevice = new AudioDevice(_mixer);
         Run = new Run(options, this);
-        Run.Renderer.Context = _window.Context;
+        _window.Attach(Run.Renderer);
     }
 
     public Run Run { get; }

@@ -7,9 +7,10 @@ namespace Plumeline.Benchmark;
 
 /// <summary>Plays the game by taps, drawing every frame into a real window and timing it.</summary>
 internal sealed class PlayInWindow(GameWindow window, LaunchOptions options)
-    : Driver(options, DateTimeOffset.Now, run => run.Renderer.Context = window.Context)
+    : Driver(options, DateTimeOffset.Now, run => window.Attach(run.Renderer))
 {
     private const int SceneSwitches = 50;
+    private const int Reported = 5;
     private const int Strokes = 12;
 
     // The taps that open each page and popup, in an order that leads back to the main screen.
@@ -64,7 +65,7 @@ internal sealed class PlayInWindow(GameWindow window, LaunchOptions options)
             Tap(control);
             Wait(1);
         }).Max()));
-        foreach (var (control, worst) in openings.OrderByDescending(opening => opening.Worst).DistinctBy(opening => opening.Control).Take(3))
+        foreach (var (control, worst) in openings.OrderByDescending(opening => opening.Worst).DistinctBy(opening => opening.Control).Take(Reported))
         {
             Figures.Report($"worst frame, after {control}, ms", worst);
         }

@@ -10,9 +10,13 @@ public sealed class Renderer
 
     private readonly Painter _painter = new();
     private readonly SKRoundRect _clipShape = new();
+    private Task _preparation = Task.CompletedTask;
 
     /// <summary>Set by a host that draws on the graphics processor.</summary>
     public GRContext? Context { get; set; }
+
+    /// <summary>Set by a host that draws every frame: pictures are then parsed in the background, ahead of being shown.</summary>
+    public bool PreparesPictures { get; set; }
 
     public Color LetterboxColor { get; set; } = Color.Black;
 
@@ -21,6 +25,14 @@ public sealed class Renderer
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         return Context is null ? SKSurface.Create(info) : SKSurface.Create(Context, budgeted: true, info);
+    }
+
+    internal void Prepare(Drawing drawing)
+    {
+        if (PreparesPictures)
+        {
+            _preparation = _preparation.ContinueWith(_ => drawing.Picture, TaskScheduler.Default);
+        }
     }
 
     internal void Draw(RenderTarget target)

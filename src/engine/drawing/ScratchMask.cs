@@ -37,11 +37,15 @@ public sealed class ScratchMask : IDisposable
     private readonly SKSurface _surface;
     private SKImage? _snapshot;
 
+    // The first pass keeps its sums, so only the blocks that have been drawn on are summed again.
+    private SKRect _uncounted;
+
     /// <summary>Pixels beyond the last whole block of 8 by 8 are never counted.</summary>
     public ScratchMask(int width, int height)
     {
         var renderer = Run.Current.Renderer;
         _surface = renderer.CreateSurface(width, height);
+        _uncounted = _surface.Canvas.DeviceClipBounds;
         (width, height) = (width / Block, height / Block);
         _passes.Add(renderer.CreateSurface(width, height));
         while (width * height > 1)
@@ -55,6 +59,7 @@ public sealed class ScratchMask : IDisposable
     {
         DropSnapshot();
         _surface.Canvas.Clear(color.ToSkia());
+        _uncounted = _surface.Canvas.DeviceClipBounds;
     }
 
     /// <param name="center">In pixels from the top left corner.</param>
@@ -63,7 +68,9 @@ public sealed class ScratchMask : IDisposable
         if (brush.GetImage(side, side) is { } image)
         {
             DropSnapshot();
-            _surface.Canvas.DrawImage(image, MathF.Round(center.X - side / 2f), MathF.Round(center.Y - side / 2f), SKSamplingOptions.Default);
+            var box = SKRect.Create(MathF.Round(center.X - side / 2f), MathF.Round(center.Y - side / 2f), side, side);
+            _surface.Canvas.DrawImage(image, box, SKSamplingOptions.Default);
+            _uncounted = _uncounted.IsEmpty ? box : SKRect.Union(_uncounted, box);
         }
     }
 
@@ -72,6 +79,8 @@ public sealed class ScratchMask : IDisposable
     {
         DropSnapshot();
         var source = _surface;
+        var blocks = SKRectI.Ceiling(SKMatrix.CreateScale(1f / Block, 1f / Block).MapRect(_uncounted), outwards: true);
+        _uncounted = SKRect.Empty;
         foreach (var pass in _passes)
         {
             using var image = source.Snapshot();
@@ -79,7 +88,7 @@ public sealed class ScratchMask : IDisposable
             using var uniforms = new SKRuntimeEffectUniforms(_sum) { ["isMask"] = source == _surface ? 1f : 0f };
             using var shader = _sum.ToShader(uniforms, new SKRuntimeEffectChildren(_sum) { ["source"] = input });
             using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
-            pass.Canvas.DrawPaint(paint);
+            pass.Canvas.DrawRect(source == _surface ? blocks : pass.Canvas.DeviceClipBounds, paint);
             source = pass;
         }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
@@ -8,15 +7,15 @@ namespace Plumeline.Engine;
 /// <summary>A picture: an SVG drawing, rasterised at the size it is shown at, or a bitmap.</summary>
 public sealed class Sprite : IDisposable
 {
-    private readonly string? _drawingFile;
+    private readonly Drawing? _drawing;
     private SKImage? _bitmap;
     private bool _isBroken;
 
-    private Sprite(string name, Vector2 size, string? drawingFile, SKImage? bitmap)
+    private Sprite(string name, Vector2 size, Drawing? drawing, SKImage? bitmap)
     {
         Name = name;
         Size = size;
-        _drawingFile = drawingFile;
+        _drawing = drawing;
         _bitmap = bitmap;
     }
 
@@ -59,7 +58,7 @@ public sealed class Sprite : IDisposable
 
     /// <summary>The pixels to draw at this size, owned by the engine and good for this frame.</summary>
     public SKImage? GetImage(int width, int height) =>
-        _drawingFile is null ? _bitmap : _isBroken ? null : Run.State<RasterCache>().Get(this, width, height);
+        _drawing is null ? _bitmap : _isBroken ? null : Run.State<RasterCache>().Get(this, width, height);
 
     public void Dispose()
     {
@@ -72,50 +71,38 @@ public sealed class Sprite : IDisposable
     {
         try
         {
-            return file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase)
-                ? new Sprite(name, ReadViewBox(file), file, null)
-                : FromBytes(name, File.ReadAllBytes(file)) ?? throw new FormatException("It is no PNG or JPEG.");
+            if (!file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
+            {
+                return FromBytes(name, File.ReadAllBytes(file)) ?? throw new FormatException("It is no PNG or JPEG.");
+            }
+
+            var drawing = new Drawing(file);
+            Run.Current.Renderer.Prepare(drawing);
+            return new Sprite(name, drawing.Size, drawing, null);
         }
         catch (Exception exception) when (exception is XmlException or FormatException || AtomicFile.IsFileFailure(exception))
         {
-            ReportUnreadable(name, exception);
+            ReportUnreadable(name, exception.Message);
             return null;
         }
     }
 
     internal SKImage? Rasterise(int width, int height)
     {
-        try
+        if (_drawing!.Picture is not { } picture)
         {
-            using var svg = new SKSvg();
-            var picture = svg.Load(_drawingFile!) ?? throw new FormatException("It draws nothing.");
-            using var surface = SKSurface.Create(new SKImageInfo(width, height));
-            surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-            surface.Canvas.DrawPicture(picture);
-            return surface.Snapshot();
-        }
-        catch (Exception exception)
-        {
-            // The SVG library documents no exception types, and no picture is worth a crash.
             _isBroken = true;
-            ReportUnreadable(Name, exception);
+            ReportUnreadable(Name, "It is no SVG that can be drawn.");
             return null;
         }
+
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+        surface.Canvas.DrawPicture(picture);
+        return surface.Snapshot();
     }
 
     private static Sprite FromImage(string name, SKImage image) => new(name, new Vector2(image.Width, image.Height), null, image);
 
-    private static void ReportUnreadable(string name, Exception cause) => Log.Error($"The picture \"{name}\" is unreadable. {cause.Message}");
-
-    // Reading to the end finds a damaged file now, at a small part of the cost of drawing it.
-    private static Vector2 ReadViewBox(string file)
-    {
-        using var reader = XmlReader.Create(file);
-        reader.MoveToContent();
-        var box = reader.GetAttribute("viewBox")?.Split(' ');
-        reader.Skip();
-        return box is [_, _, var width, var height]
-            ? new Vector2(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture))
-            : throw new FormatException("It has no view box.");
-    }
+    private static void ReportUnreadable(string name, string why) => Log.Error($"The picture \"{name}\" is unreadable. {why}");
 }
