@@ -12,7 +12,6 @@ public sealed unsafe class GameWindow : IDisposable
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
     private const int IconSide = 128;
-    private const long TextureBudgetBytes = 96 << 20;
 
     private readonly float? _pixelsPerUnit;
     private SDL_Window* _window;
@@ -72,11 +71,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Attach(Renderer renderer)
-    {
-        Context?.SetResourceCacheLimit(TextureBudgetBytes);
-        (renderer.Context, renderer.PreparesPictures) = (Context, true);
-    }
+    public void Attach(Renderer renderer) => (renderer.Context, renderer.IsLive) = (Context, true);
 
     public Vector2 ToWorld(Vector2 windowPoint) => Viewport.ToWorld(windowPoint * SDL_GetWindowPixelDensity(_window));
 

@@ -4,13 +4,14 @@ namespace Plumeline.Engine;
 public sealed class Animator(params AnimatorState[] states) : Component
 {
     private readonly AnimatorState? _rest = Array.Find(states, state => state.Loop);
+    private readonly Dictionary<string, AnimatorState> _byName = states.ToDictionary(state => state.Name);
     private float _time;
 
     public AnimatorState? Current { get; private set; }
 
     public void Play(string stateName, float normalizedTime = 0)
     {
-        if (Array.Find(states, state => state.Name == stateName) is { } found)
+        if (_byName.TryGetValue(stateName, out var found))
         {
             (Current, _time) = (found, normalizedTime);
         }

@@ -36,7 +36,7 @@ public sealed class Painter
     public void DrawSprite(Sprite sprite, SKRect box, Color tint, ImageMaterial material = ImageMaterial.None)
     {
         var (width, height) = ((int)MathF.Round(box.Width * PixelsPerUnit), (int)MathF.Round(box.Height * PixelsPerUnit));
-        if (tint.A <= 0 || width <= 0 || height <= 0 || sprite.GetImage(width, height) is not { } image)
+        if (tint.A <= 0 || width <= 0 || height <= 0 || sprite.GetImageToShow(width, height) is not { } image)
         {
             return;
         }

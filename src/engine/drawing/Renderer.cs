@@ -15,10 +15,16 @@ public sealed class Renderer
     /// <summary>Set by a host that draws on the graphics processor.</summary>
     public GRContext? Context { get; set; }
 
-    /// <summary>Set by a host that draws every frame: pictures are then parsed in the background, ahead of being shown.</summary>
-    public bool PreparesPictures { get; set; }
+    /// <summary>
+    /// Set by a host that draws every frame. Pictures are then parsed in the background ahead of being shown,
+    /// and when many appear at once they are spread over a few frames.
+    /// </summary>
+    public bool IsLive { get; set; }
 
     public Color LetterboxColor { get; set; } = Color.Black;
+
+    /// <summary>The memory that one picture of the whole screen takes.</summary>
+    internal long ScreenBytes => (long)(4 * Layout.Screen.Size.X * Layout.Screen.Size.Y * MathF.Pow(_painter.PixelsPerUnit, 2));
 
     /// <summary>An offscreen surface on the same back end as the screen.</summary>
     public SKSurface CreateSurface(int width, int height)
@@ -29,7 +35,7 @@ public sealed class Renderer
 
     internal void Prepare(Drawing drawing)
     {
-        if (PreparesPictures)
+        if (IsLive)
         {
             _preparation = _preparation.ContinueWith(_ => drawing.Picture, TaskScheduler.Default);
         }
@@ -57,7 +63,7 @@ public sealed class Renderer
         var rect = node.Rect;
         var toPixels = rect.LocalToParent * parentToPixels;
         tone = tone with { Alpha = tone.Alpha * (node.Group?.Alpha ?? 1) };
-        if (tone.Alpha <= 0 || (rect.IsInGroup && !rect.Local.Transformed(toPixels).Overlaps(visible)))
+        if (tone.Alpha <= 0 || toPixels.GetDeterminant() == 0 || (rect.IsInGroup && !rect.Local.Transformed(toPixels).Overlaps(visible)))
         {
             return;
         }

@@ -46,7 +46,8 @@ public sealed class Sprite : IDisposable
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)Size.X, (int)Size.Y));
         surface.Canvas.Clear(SKColors.White);
-        if (GetImage((int)Size.X, (int)Size.Y) is { } image)
+        using var drawn = _drawing is null ? null : Rasterise((int)Size.X, (int)Size.Y);
+        if ((drawn ?? _bitmap) is { } image)
         {
             surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
         }
@@ -86,6 +87,10 @@ public sealed class Sprite : IDisposable
             return null;
         }
     }
+
+    /// <summary>As <see cref="GetImage"/>, but it may fall short for a frame or two rather than make one long.</summary>
+    internal SKImage? GetImageToShow(int width, int height) =>
+        _drawing is null || _isBroken ? _bitmap : Run.State<RasterCache>().GetWithinBudget(this, width, height);
 
     internal SKImage? Rasterise(int width, int height)
     {
