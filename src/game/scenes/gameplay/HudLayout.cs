@@ -6,7 +6,7 @@ namespace Vellicor.SceneContent;
 /// <summary>What lies over the picture: the bars at the top and the bottom, and the main screen between them.</summary>
 internal sealed class HudLayout
 {
-    private const float ProfileWidth = 216;
+    private const float ProfileWidth = 264;
     private const float GaugeWidth = 88;
 
     private static readonly PropertyType[] Ladders =
@@ -28,10 +28,10 @@ internal sealed class HudLayout
         TabBar = Row([.. Ladders.Select(ladder => Tab(stats, ladder))]).Gap(0).AlignItems(Align.Start).Padding(Space.Tiny, Space.Medium)
             .Raised(radius: Sizes.SheetRadius).Across(Anchor.Bottom, y: -Space.Huge).Height(Sizes.TabBar + Space.Huge).Named("TabBar");
 
-        (Profile, Worries) = (ProfileCard(), Debuffs());
+        Worries = Debuffs();
         PhoneButton = FloatingTile("Phone").AsButton("PhoneButton", new ShowScreenButton(phone, phone.Pages[0]));
         SideButtons = Column(PhoneButton, lotteryButton).At(Anchor.TopRight, -Space.Small, -Sizes.Hud);
-        MainScreen = Layer(Column(Profile, Worries).AlignItems(Align.Start).At(Anchor.TopLeft, Space.Small, -Sizes.Hud), SideButtons)
+        MainScreen = Layer(Column(ProfileCard(Date, Balance), Worries).AlignItems(Align.Start).At(Anchor.TopLeft, Space.Small, -Sizes.Hud), SideButtons)
             .Named("MainScreen").Inactive().With(new Screen());
     }
 
@@ -43,7 +43,9 @@ internal sealed class HudLayout
 
     public INode MoneyIcon { get; }
 
-    public INode Profile { get; }
+    public Text Date { get; } = Note().Named("Date");
+
+    public Text Balance { get; } = Caption().Tinted(Palette.Ink).OneLine().Named("Balance");
 
     public INode Worries { get; }
 
@@ -87,11 +89,11 @@ internal sealed class HudLayout
         return Column(tile, Note($"tab_{ladder}").Centered().OneLine()).Gap(Space.Tiny).Grow().AsButton($"{ladder}Button", action);
     }
 
-    private static PhonePanel ProfileCard()
+    private static PhonePanel ProfileCard(Text date, Text balance)
     {
         var avatar = New(new Image(Player.Character.Avatar)).Size(Sizes.Badge);
-        var (name, age, date, balance) = (Title().OneLine(), Note().OneLine(), Note().Named("Date"), Caption().Tinted(Palette.Ink).OneLine().RightAligned());
-        return CardRow(avatar, Column(Row(name.Grow(), age), Row(date, balance.Grow())).Gap(2).Grow()).Gap(Space.Small).Width(ProfileWidth)
+        var (name, age) = (Title().OneLine(), Note().OneLine());
+        return CardRow(avatar, Column(Row(name.Grow(), age), Row(date, Spacer(), balance)).Gap(2).Grow()).Gap(Space.Small).Width(ProfileWidth)
             .Named("Profile").With(new PhonePanel(name, age, date, balance));
     }
 

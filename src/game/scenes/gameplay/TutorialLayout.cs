@@ -51,7 +51,7 @@ internal sealed class TutorialLayout
     public static void StartTour(HudLayout hud) => new Template<Tutorial>("Tour", () => new TutorialLayout().Tour(hud)).Instantiate().Button_Start();
 
     /// <summary>Points up at the thing from below.</summary>
-    private static TutorialStep.HandContent Under(INode? target, float x = 0) => new(HandTemplate, target, new Vector2(x, -Space.Small), 0);
+    private static TutorialStep.HandContent Under(INode? target) => new(HandTemplate, target, new Vector2(0, -Space.Small), 0);
 
     private static TutorialStep.HandContent Over(INode target) => new(HandTemplate, target, new Vector2(0, Space.Small), 180);
 
@@ -66,14 +66,14 @@ internal sealed class TutorialLayout
     private Tutorial Basics(HudLayout hud, Tutorial next) => Layer(_canvas).Named("StartTutorial").With(new Tutorial(
         TutorialId.Start,
         _canvas,
-        Tell("welcome", Under(hud.Profile, -Space.Wide)),
+        Tell("welcome", Under(hud.Date)),
         Tell("money", Under(hud.MoneyIcon)),
         Tell("health", Under(hud.HealthButton), health: 96),
         Offer("item", StatType.Health, 0, CardTemplates.Item(StatType.Health)),
         Tell("happiness", Under(hud.HappinessButton)),
         Offer("home", StatType.Accommodation, 1, CardTemplates.Accommodation),
         Offer("job", StatType.Job, 1, CardTemplates.Job, Slide),
-        Tell("balance", Under(hud.Profile, Sizes.TabBar), Slide),
+        Tell("balance", Under(hud.Balance), Slide),
         Tell("ladders", Over(hud.TabBar.Owner.Children[0])),
         Tell("phone", Under(hud.PhoneButton)))
     {
@@ -88,7 +88,7 @@ internal sealed class TutorialLayout
         Tell("money", Under(hud.MoneyIcon), Slide),
         Tell("health", Under(hud.HealthButton)),
         Tell("happiness", Under(hud.HappinessButton)),
-        Tell("balance", Under(hud.Profile, Sizes.TabBar)),
+        Tell("balance", Under(hud.Balance)),
         Tell("ladders", Over(hud.TabBar.Owner.Children[0]))));
 
     private Tutorial Lottery(LotteryLayout lottery)
