@@ -55,6 +55,7 @@ public sealed class GameplaySceneController(params ITemplate<Popup>[] startPopup
 
     private void ShowStartPopups()
     {
+        SignInReward.OfferIfDue();
         var now = Time.Now;
         foreach (var template in startPopups)
         {

@@ -3,7 +3,7 @@ namespace Vellicor;
 public sealed class AndroidPushNotificationsImpl : IPushNotificationsImpl
 {
     /// <summary>Every notification is headed by the product's title, whatever title it is given.</summary>
-    public const string Title = "Plumeline";
+    public const string TITLE = "Plumeline";
 
     public const string ChannelId = "main";
 
@@ -27,7 +27,7 @@ public sealed class AndroidPushNotificationsImpl : IPushNotificationsImpl
 
     public void Create(string title, string body, int time)
     {
-        var notification = new LocalNotification(Title, body, Time.Now.Date.AddMinutes(time))
+        var notification = new LocalNotification(TITLE, body, Time.Now.Date.AddMinutes(time))
         {
             SmallIcon = "small_icon",
             LargeIcon = "large_icon",

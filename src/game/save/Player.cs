@@ -58,6 +58,8 @@ public sealed class Player : WaitableBehaviour
         private set => LastPlayedIndex = Data.Characters.IndexOf(value!.Data);
     }
 
+    public static bool HasAliveCharacters => GetAliveCharacters().Count > 0;
+
     private static Player Instance => Run.State<State>().Instance!;
 
     private static int LastPlayedIndex

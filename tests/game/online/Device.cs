@@ -46,11 +46,15 @@ public sealed class Device : IDisposable
         return this;
     }
 
-    /// <summary>Makes an account and collects the reward for it.</summary>
+    /// <summary>Makes an account and collects the reward for it when somebody is alive to receive it.</summary>
     public Device Register(string name)
     {
         SignIn(name, "LoginRegisterButton");
-        Collect();
+        if (Player.HasAliveCharacters)
+        {
+            Collect();
+        }
+
         return this;
     }
 
@@ -74,7 +78,13 @@ public sealed class Device : IDisposable
     /// <summary>Starts a life, and goes to the phone's settings, where the clock stands still.</summary>
     public Device OpenSettings()
     {
+        var isRewardDue = Player.Auth is { IsAuthenticated: true, WasAuthenticated: false };
         Game.StartLife();
+        if (isRewardDue)
+        {
+            Collect();
+        }
+
         if (Player.Auth.IsAuthenticated)
         {
             Game.Tap("InviteOfferPopup/CloseButton");
@@ -96,6 +106,8 @@ public sealed class Device : IDisposable
     public void WaitForSync() => Game.Wait(10.5f);
 
     public int Logged(string line) => Game.Log.Count(logged => logged == line);
+
+    public void AssertNoPopupWarning() => Assert.DoesNotContain(Game.Log, line => line.StartsWith("Trying to close popup"));
 
     public void Dispose() => Game.Dispose();
 }

@@ -14,7 +14,7 @@ public sealed class InvitationTests : IDisposable
 
     public InvitationTests()
     {
-        _inviter = _server.NewDevice().Register("Inviter").WithLives("Other").OpenSettings();
+        _inviter = _server.NewDevice().WithLives("Other").Register("Inviter").OpenSettings();
         _inviter.Game.Tap("InviteButton");
         _inviter.Game.Tap("ShareDialog/OkButton");
         _link = _inviter.Game.Host.Clipboard.Split(' ').Single(word => word.StartsWith(_server.Url));
@@ -44,7 +44,7 @@ public sealed class InvitationTests : IDisposable
         _inviter.Collect();
         _inviter.WaitForSync();
         Assert.False(_inviter.Game.IsShown(nameof(GiftPopup)));
-        Assert.Equal([8000, 8000], _inviter.SavedMoney);
+        Assert.Equal([11000, 8000], _inviter.SavedMoney);
     }
 
     [Fact]
@@ -72,13 +72,31 @@ public sealed class InvitationTests : IDisposable
         _inviter.Network.Replies[Device.Mark] = (500, """{"status":"error"}""");
         _inviter.Collect();
         game.Tap("MessagePopup/OkButton");
-        Assert.Equal([3000, 3000], _inviter.SavedMoney);
+        Assert.Equal([6000, 3000], _inviter.SavedMoney);
 
         _inviter.Network.Replies.Clear();
         game.Until(nameof(GiftPopup));
         game.Load(SceneIndex.MainMenu);
         _inviter.Collect();
-        Assert.Equal([8000, 8000], _inviter.SavedMoney);
+        Assert.Equal([11000, 8000], _inviter.SavedMoney);
+    }
+
+    [Fact]
+    public void AGiftIsNeitherMarkedNorAnnouncedWhileNobodyIsAlive()
+    {
+        using var friend = _server.NewDevice(link: _link).Register("Friend");
+        var game = _inviter.Game;
+        game.Load(SceneIndex.MainMenu);
+        Player.ResetCharacter();
+        game.Until(nameof(GiftPopup));
+        Player.Data.Characters.ForEach(record => record.Modifiers.Health = 0);
+        _inviter.Collect();
+        _inviter.WaitForSync();
+        Assert.False(game.IsShown(nameof(GiftPopup)));
+        Assert.DoesNotContain(Device.Mark, _inviter.Network.Requests);
+
+        _inviter.WithLives("Heir").Collect();
+        Assert.Equal([6000, 3000, 8000], _inviter.SavedMoney);
     }
 
     private static void HandOver(Device running, string link)

@@ -50,6 +50,29 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
+    public void TheRewardWaitsForALifeAndItsTutorialEvenAcrossARestart()
+    {
+        using (var device = _server.NewDevice(_folder).WithLives("Dead"))
+        {
+            Player.Data.Characters[0].Modifiers.Health = 0;
+            device.Register("Anna").WaitForSync();
+            Assert.False(device.Game.IsShown(nameof(GiftPopup)));
+        }
+
+        using var again = _server.NewDevice(_folder);
+        again.Game.StartLife(character => character.Data.Tutorials.IsEnabled = true).Wait(2);
+        Assert.True(TutorialController.IsTutorialProceeding);
+        Assert.False(again.Game.IsShown(nameof(GiftPopup)));
+
+        Player.Character.Data.Tutorials.IsEnabled = false;
+        again.Game.Load(SceneIndex.Gameplay);
+        again.Collect();
+        again.Game.Load(SceneIndex.Gameplay).Wait(2);
+        Assert.False(again.Game.IsShown(nameof(GiftPopup)));
+        Assert.Equal([3000, 6000], again.SavedMoney);
+    }
+
+    [Fact]
     public void AWrongPasswordIsExplainedAndCancellingChangesNothing()
     {
         using var device = _server.NewDevice().WithLives();
@@ -103,6 +126,7 @@ public sealed class SignInTests : IDisposable
         var guid = Player.Data.Guid;
         device.SignOut();
 
+        device.AssertNoPopupWarning();
         Assert.Empty(device.Saved.Characters);
         Assert.NotEqual(guid, device.Saved.Guid);
         Assert.Null(Player.CurrentCharacter);

@@ -56,6 +56,14 @@ public sealed class SocketTests : IDisposable
     }
 
     [Fact]
+    public void ATypedMessageKeepsItsPayload()
+    {
+        const string Text = """{"type":"ping","Message":[1,2]}""";
+        Assert.Equal(Text, SocketData.Ping.Request.FromJson(Text).ToJson());
+        Assert.Equal([1, 2], SocketData.SocketMessage.FromJson(Text).DeserializeMessage<int[]>()!);
+    }
+
+    [Fact]
     public void ATokenIsSentOnlyWhileLoggedInToTheServer()
     {
         using var device = _server.NewDevice();

@@ -25,6 +25,7 @@ public sealed class SynchronizationTests : IDisposable
             Assert.Equal((survivor, money), second.Saved.Characters.Select(life => (life.Name, life.Wallet.Money)).Single());
             Assert.Equal(answer == "NotSyncButton", Player.CurrentCharacter is not null);
             Assert.Equal(answer == "NotSyncButton", PlayerPrefs.HasKey(Player.LastPlayedCharacterPrefName));
+            second.AssertNoPopupWarning();
             Assert.Same(Player.Data.Lottery, Player.Lottery.Data);
             Assert.Same(Player.Data.Auth, Player.Auth.Data);
         }
@@ -35,7 +36,9 @@ public sealed class SynchronizationTests : IDisposable
         third.Game.Tap("ContinueButton");
         third.Game.Tap("LoadButton");
         third.Game.Until("PhoneButton");
+        third.Game.Wait(2);
         Assert.Equal(survivor, Player.Character.Data.Name);
+        Assert.False(third.Game.IsShown(nameof(GiftPopup)));
     }
 
     [Fact]

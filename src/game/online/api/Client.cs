@@ -22,6 +22,12 @@ public sealed class Client
         DefaultRequestHeaders = { Accept = { new MediaTypeWithQualityHeaderValue(ServerJson.MediaType) } },
     };
 
+    /// <summary>For development builds only.</summary>
+    public static void Log(string message) => LogInDevelopment(Plumeline.Engine.Log.Info, message);
+
+    /// <inheritdoc cref="Log"/>
+    public static void LogError(string message) => LogInDevelopment(Plumeline.Engine.Log.Error, message);
+
     public void SetAuthToken(string token) => _authorization = new AuthenticationHeaderValue("Bearer", token);
 
     public void ResetAuthToken() => _authorization = null;
@@ -35,6 +41,14 @@ public sealed class Client
         Parse<T>(await SendPostAsync(url, ServerJson.Write(contents), mediaType));
 
     public async Task<(T? Value, (HttpResponseMessage Reply, string Body) Result)> SendGetAsync<T>(string url) => Parse<T>(await SendGetAsync(url));
+
+    private static void LogInDevelopment(Action<string> write, string message)
+    {
+        if (Application.IsDebugBuild)
+        {
+            write("Server: " + message);
+        }
+    }
 
     private static (T?, (HttpResponseMessage, string)) Parse<T>((HttpResponseMessage Reply, string Body) result) => (ServerJson.Read<T>(result.Body), result);
 

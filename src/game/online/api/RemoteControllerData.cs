@@ -61,12 +61,12 @@ public static class RemoteControllerData
         {
             public sealed record Request;
 
-            public sealed record Response([property: JsonPropertyName("shortLink")] string? ShortLink);
+            public sealed record Response([property: JsonPropertyName("shortLink")] string? shortLink);
         }
 
         public static class Accept
         {
-            public sealed record Response(string? Status);
+            public sealed record Response(string? status);
         }
     }
 }

@@ -16,7 +16,7 @@ public sealed class AuthDataManager(SaveData.AuthData data) : DataManager<SaveDa
         }
     }
 
-    /// <summary>The player has signed in on this save before.</summary>
+    /// <summary>The player has signed in on this save before, and the reward for that is no longer due.</summary>
     public bool WasAuthenticated
     {
         get => Data.WasAuthenticated;

@@ -13,6 +13,9 @@ public sealed class FacebookAuthProvider : AuthProvider
 
     private static ISocialLogin Sdk => Run.Service<ISocialLogin>();
 
+    /// <summary>Orders the sending of picture requests, not the waiting for their answers.</summary>
+    private static SemaphoreSlim RetrieveAvatarSemaphore => Run.State<State>().RetrieveAvatarSemaphore;
+
     public override async Task Init()
     {
         while (!Run.Service<ISocialSdk>().IsInitialized)
@@ -33,9 +36,26 @@ public sealed class FacebookAuthProvider : AuthProvider
         return Task.FromResult(true);
     }
 
-    public override async Task<Sprite?> GetAvatar() =>
-        (await Sdk.Get($"{UserId}/picture?type=large&redirect=true&breaking_change=profile_picture")).Picture
-        ?? SpriteUtility.Load(PlayerInfo.AvatarPlaceholderName);
+    public override async Task<Sprite?> GetAvatar()
+    {
+        Task<GraphResult> request;
+        await RetrieveAvatarSemaphore.WaitAsync();
+        try
+        {
+            request = Sdk.Get($"{UserId}/picture?type=large&redirect=true&breaking_change=profile_picture");
+        }
+        finally
+        {
+            RetrieveAvatarSemaphore.Release();
+        }
+
+        return (await request).Picture ?? SpriteUtility.Load(PlayerInfo.AvatarPlaceholderName);
+    }
 
     public override async Task<string?> GetUsername() => await Sdk.Get("me?fields=name") is { Error: null } answer ? answer.Name : null;
+
+    private sealed class State
+    {
+        public SemaphoreSlim RetrieveAvatarSemaphore { get; } = new(1);
+    }
 }

@@ -6,6 +6,9 @@ public sealed class GiftsManager
     private bool _isRequesting;
     private GiftPopup? _popup;
 
+    // A gift that is left unmarked waits on the server, so none is spent on a save without a living character.
+    private static bool CanReceive => RemoteController.Authenticated && Player.HasAliveCharacters;
+
     // Asking the popup itself frees the pulls when a scene switch has taken it away unanswered.
     private bool CanPull => !_isRequesting && _popup is not { IsAlive: true, IsClosing: false };
 
@@ -24,7 +27,7 @@ public sealed class GiftsManager
         {
             Log.Info("No gifts found");
         }
-        else if (RemoteController.Authenticated && !SceneController.IsLoading)
+        else if (CanReceive && !SceneController.IsLoading && !TutorialController.IsTutorialProceeding)
         {
             Log.Info("Giving gifts");
             GiveOneGift(gifts[0]);
@@ -39,7 +42,7 @@ public sealed class GiftsManager
 
     private async Task MarkAsApplied(List<Gift> gifts)
     {
-        if (!RemoteController.Authenticated)
+        if (!CanReceive)
         {
             return;
         }

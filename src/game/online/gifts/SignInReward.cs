@@ -1,11 +1,11 @@
 namespace Vellicor;
 
-/// <summary>The money that the first sign-in on a save earns.</summary>
+/// <summary>The money that the first sign-in on a save earns. It stays due while nobody is alive to receive it.</summary>
 public static class SignInReward
 {
     public static void OfferIfDue()
     {
-        if (Player.Auth.WasAuthenticated)
+        if (!Player.Auth.IsAuthenticated || Player.Auth.WasAuthenticated || !Player.HasAliveCharacters)
         {
             return;
         }

@@ -1,7 +1,8 @@
 namespace Vellicor;
 
 /// <summary>Keeps the invitation link that the player opened, and accepts it once they are signed in. A link is tried once.</summary>
-public sealed class InvitationHandler : Component
+/// <param name="editorSavedDynamicLink">A link for trying the flow during development.</param>
+public sealed class InvitationHandler(string editorSavedDynamicLink = "") : Component
 {
     public const string SavedDynamicLinkPrefName = "SavedDynamicLink";
 
@@ -23,18 +24,21 @@ public sealed class InvitationHandler : Component
         && Uri.TryCreate(ApplicationConfig.ServerHost, UriKind.Absolute, out var server)
         && (link.Scheme, link.Host, link.Port) == (server.Scheme, server.Host, server.Port);
 
+    /// <summary>Feeds the development link in as if it had been received.</summary>
+    public void SetSavedDynamicLink() => DynamicLinksOnDynamicLinkReceived(editorSavedDynamicLink);
+
     protected override void Start()
     {
         FollowAuth();
         Player.OnDataReplaced += FollowAuth;
-        Run.Service<IDeepLinks>().LinkReceived += HandleLinkReceived;
+        Run.Service<IDeepLinks>().LinkReceived += DynamicLinksOnDynamicLinkReceived;
     }
 
     protected override void OnDestroy()
     {
         _auth?.OnAuthStatusChanged -= HandleOnAuthStatusChanged;
         Player.OnDataReplaced -= FollowAuth;
-        Run.Service<IDeepLinks>().LinkReceived -= HandleLinkReceived;
+        Run.Service<IDeepLinks>().LinkReceived -= DynamicLinksOnDynamicLinkReceived;
     }
 
     private void FollowAuth()
@@ -44,7 +48,7 @@ public sealed class InvitationHandler : Component
         _auth.OnAuthStatusChanged += HandleOnAuthStatusChanged;
     }
 
-    private void HandleLinkReceived(string url)
+    private void DynamicLinksOnDynamicLinkReceived(string url)
     {
         var shown = RichText.Literal(url);
         Log.Info("Received dynamic link: " + shown);
@@ -96,7 +100,7 @@ public sealed class InvitationHandler : Component
         SavedDynamicLink = "";
         if (request.IsCompletedSuccessfully)
         {
-            Log.Info("Invitation accepted: " + RichText.Literal(request.Result?.Status ?? ""));
+            Log.Info("Invitation accepted: " + RichText.Literal(request.Result?.status ?? ""));
             _auth?.OnAuthStatusChanged -= HandleOnAuthStatusChanged;
         }
     }

@@ -39,7 +39,7 @@ public sealed class InviteButton(Text label, Text rewardLabel) : AuthDependentBu
 
         var request = RemoteController.CreateInviteDeepLink();
         yield return new WaitForTask(request);
-        if (request.Result?.ShortLink is { Length: > 0 } link)
+        if (request.Result?.shortLink is { Length: > 0 } link)
         {
             Log.Info("Got short link: " + RichText.Literal(link));
             Run.Service<IShareSheet>().Share(ShareTextHeader.Localize(), ShareTextBody.Localize().Replace("{0}", link));

@@ -7,21 +7,53 @@ namespace Vellicor;
 public static class SocketData
 {
     /// <summary>The envelope of every message, in both directions.</summary>
-    public record SocketMessage(string? Type, [property: JsonPropertyName("Message")] JsonElement? Message)
+    [method: JsonConstructor]
+    public class SocketMessage(string? type, JsonElement? message)
     {
-        /// <summary>The kind that <see cref="Type"/> names, ignoring case.</summary>
-        [JsonIgnore]
-        public WebSocketMessageType Kind =>
-            Enum.GetValues<WebSocketMessageType>().FirstOrDefault(kind => kind.ToString().Equals(Type, StringComparison.OrdinalIgnoreCase));
+        public SocketMessage(WebSocketMessageType kind, string? text)
+            : this(kind.ToString().ToLowerInvariant(), text is null ? null : JsonSerializer.SerializeToElement(text))
+        {
+        }
+
+        public string? Type { get; init; } = type;
+
+        [JsonPropertyName("Message")]
+        public JsonElement? Message { get; init; } = message;
 
         /// <exception cref="JsonException">The text is not a JSON object.</exception>
-        public static SocketMessage FromJson(string text) => ServerJson.Read<SocketMessage>(text) ?? throw new JsonException("The message is null.");
+        public static SocketMessage FromJson(string text) => Read<SocketMessage>(text);
 
-        public string ToJson() => ServerJson.Write(this);
+        /// <summary>Null here: only a typed message can be sent.</summary>
+        public virtual string? ToJson() => null;
+
+        public T? DeserializeMessage<T>()
+        {
+            if (Message is { } payload)
+            {
+                return ServerJson.Read<T>(payload.GetRawText());
+            }
+
+            Log.Error("Message is null");
+            return default;
+        }
+    }
+
+    public abstract class SocketMessage<T>(WebSocketMessageType kind, string? text = null) : SocketMessage(kind, text)
+    {
+        /// <inheritdoc cref="SocketMessage.FromJson"/>
+        public static new T FromJson(string text) => Read<T>(text);
+
+        public override string ToJson() => ServerJson.Write(this);
+
+        public T? DeserializeMessage() => DeserializeMessage<T>();
     }
 
     public static class Ping
     {
-        public sealed record Request() : SocketMessage("ping", null);
+        public sealed class Request() : SocketMessage<Request>(WebSocketMessageType.Ping);
+
+        public abstract class Response() : SocketMessage<Response>(WebSocketMessageType.Ping);
     }
+
+    private static T Read<T>(string text) => ServerJson.Read<T>(text) ?? throw new JsonException("The message is null.");
 }

@@ -12,7 +12,6 @@ public sealed class WebSocketBehaviour(int maxAttempts) : WaitableBehaviour
     private readonly CancellationTokenSource _quitting = new();
     private Routine? _ping;
     private Routine? _connectionCheck;
-    private double _timeWithoutPing;
     private bool _connecting;
 
     public static event Action OnConnected { add => Shared.OnConnected += value; remove => Shared.OnConnected -= value; }
@@ -32,7 +31,21 @@ public sealed class WebSocketBehaviour(int maxAttempts) : WaitableBehaviour
 
     private static State Shared => Run.State<State>();
 
-    public static void Send(SocketData.SocketMessage message) => Shared.Instance!._client.Send(message.ToJson());
+    /// <summary>Seconds since the last sign of life. Reaching the time-out starts a reconnect.</summary>
+    private double TimeWithoutPing
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value >= ApplicationConfig.PingTimeout)
+            {
+                SetStatus(false).Forget();
+            }
+        }
+    }
+
+    public static void Send<T>(SocketData.SocketMessage<T> message) => Shared.Instance!._client.Send(message.ToJson());
 
     protected override void Awake()
     {
@@ -84,13 +97,18 @@ public sealed class WebSocketBehaviour(int maxAttempts) : WaitableBehaviour
             return;
         }
 
-        _timeWithoutPing = 0;
+        TimeWithoutPing = 0;
         if (!_connecting && _connectionCheck is not { IsDone: false } && _client.WasConnected)
         {
             _client.EmptyReceiveQueue();
             _connectionCheck = StartRoutine(CheckConnection());
         }
     }
+
+    private static void SendPing() => Send(new SocketData.Ping.Request());
+
+    private static WebSocketMessageType KindOf(SocketData.SocketMessage message) =>
+        Enum.GetValues<WebSocketMessageType>().FirstOrDefault(kind => kind.ToString().Equals(message.Type, StringComparison.OrdinalIgnoreCase));
 
     private static void TryLogMsg(string message)
     {
@@ -119,7 +137,7 @@ public sealed class WebSocketBehaviour(int maxAttempts) : WaitableBehaviour
             return;
         }
 
-        switch (message.Kind)
+        switch (KindOf(message))
         {
             case WebSocketMessageType.Ping:
                 TryLogMsg("WS: Ping received");
@@ -132,23 +150,22 @@ public sealed class WebSocketBehaviour(int maxAttempts) : WaitableBehaviour
                 break;
         }
 
-        _timeWithoutPing = 0;
+        TimeWithoutPing = 0;
         OnMessageReceived?.Invoke();
-        SetStatusUp();
+        SetStatus(true).Forget();
     }
 
     private async Task<bool> Connect(CancellationToken token)
     {
-        if (!await ConnectInternal(token))
+        var isOpen = await ConnectInternal(token);
+        if (isOpen)
         {
-            await SetStatusDown();
-            return false;
+            // Before the first ping, which would otherwise count the old link's silence against the new one.
+            TimeWithoutPing = 0;
         }
 
-        // Before the first ping, which would otherwise count the old link's silence against the new one.
-        _timeWithoutPing = 0;
-        SetStatusUp();
-        return true;
+        await SetStatus(isOpen);
+        return isOpen;
     }
 
     private async Task<bool> ConnectInternal(CancellationToken token)
@@ -194,9 +211,13 @@ public sealed class WebSocketBehaviour(int maxAttempts) : WaitableBehaviour
         }
     }
 
-    private void SetStatusUp()
+    private async Task SetStatus(bool status)
     {
-        if (!IsConnected)
+        if (!status)
+        {
+            await Restore();
+        }
+        else if (!IsConnected)
         {
             Shared.OnConnected?.Invoke();
             IsConnected = true;
@@ -206,7 +227,7 @@ public sealed class WebSocketBehaviour(int maxAttempts) : WaitableBehaviour
     }
 
     /// <summary>The link seems dead. It counts as down only once an attempt to restore it has failed.</summary>
-    private async Task SetStatusDown()
+    private async Task Restore()
     {
         if (!IsConnected || _connecting)
         {
@@ -219,7 +240,7 @@ public sealed class WebSocketBehaviour(int maxAttempts) : WaitableBehaviour
         UIController.DestroyLoadingOverlay(this);
         if (isRestored)
         {
-            _timeWithoutPing = 0;
+            TimeWithoutPing = 0;
             StartPing();
             Log.Info("WS: Connection restored");
             return;
@@ -253,12 +274,8 @@ public sealed class WebSocketBehaviour(int maxAttempts) : WaitableBehaviour
     {
         while (true)
         {
-            if (++_timeWithoutPing >= ApplicationConfig.PingTimeout)
-            {
-                SetStatusDown().Forget();
-            }
-
-            Send(new SocketData.Ping.Request());
+            TimeWithoutPing++;
+            SendPing();
             yield return Plumeline.Engine.Wait.RealSeconds(PingSeconds);
         }
     }
@@ -278,7 +295,7 @@ public sealed class WebSocketBehaviour(int maxAttempts) : WaitableBehaviour
         else
         {
             Log.Info("WS: Connection isn't opened. Trying to reconnect");
-            yield return new WaitForTask(SetStatusDown());
+            yield return new WaitForTask(SetStatus(false));
         }
 
         UIController.DestroyLoadingOverlay(holder);

@@ -17,7 +17,9 @@ public sealed class WebSocketClient
 
     public bool WasConnected { get; set; }
 
-    public bool IsOpen => _ws?.State == WebSocketState.Open;
+    public WebSocketState State => _ws?.State ?? WebSocketState.Closed;
+
+    public bool IsOpen => State == WebSocketState.Open;
 
     /// <returns>Whether the new connection opened.</returns>
     public Task<bool> ConnectAsync(string? authToken)

@@ -110,7 +110,9 @@ public sealed class PopupController : Singleton<PopupController>
     private IEnumerator<Wait> CloseRequest(Popup popup)
     {
         yield return Wait.EndOfFrame;
-        if (Current is null)
+
+        // A popup whose own action began a scene switch has been forgotten by now, through no fault of the caller's.
+        if (Current is null && !SceneController.IsLoading)
         {
             Log.Warning("Trying to close popup, but there's no currently opened one.");
         }
