@@ -2,7 +2,7 @@
 Welcome to Linnet Close! Not to be confused with Linnet Way, Linnet Rise or Linnet Close North.
 How are you finding the house?
 * Lovely. It even came with a family.
-  Those are the Hendersons. You are number 14. Do finish your pudding first.
+  Those are the Hendersons. You are number 52. Do finish your pudding first.
 * I am not. I have been circling for an hour.
   The layout encourages exploration. Turn left at the ninth trampoline.
 - You have four bedrooms, a double garage and a lawn that the neighbours take an interest in.

@@ -8,6 +8,6 @@ A first problem. At dinner, an ambassador drinks from his finger bowl. All eyes 
   Daring. It was tried once, and it is now their national soup.
 * I create a diversion with the jelly.
   The Treaty of the Two Rivers was saved in just that way. It was raspberry.
-- We shall cover eleven forks, nine bows, and how to leave a room for forty minutes.
+- We shall cover seven forks, five bows, and how to leave a room for forty minutes.
 I must not detain you further. Footnote: that is the first of the forty.
 -> END

@@ -9,5 +9,5 @@ I have left a cup at your bench. Slurp it, as rudely as you can, and tell me wha
   Thirty years, and you are the first to notice. I shall inform the faculty.
 - There are forty more cups. One is meant to spit.
 * NOW YOU TELL ME
-- Ah. Then do use the night to read the textbook. And perhaps to repaint it.
+- Ah. Then you will have time tonight to read the textbook. And, I should think, the library.
 -> END

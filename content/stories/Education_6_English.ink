@@ -1,5 +1,5 @@
 # contact: christine
-Christine here. I mark the Finance Diploma. Your fee arrived, and it was one penny over.
+Christine here. I mark the Finance Diploma. Your fee arrived, and it was one cent over.
 * Keep it.
   Keep it as what? A gift? A loan? Deferred income? You see why this takes twelve months.
 * I would like it back, with interest.
@@ -7,7 +7,7 @@ Christine here. I mark the Finance Diploma. Your fee arrived, and it was one pen
 - The syllabus is simple. There is a left column and a right column. They must agree.
 * And if they don't?
 - Then nobody goes home. There is a man in Room 6 who enrolled before the new carpets.
-He is out by one penny.
+He is out by one cent.
 Oh.
-He has gone home. He asks you to accept this, and the naming of his next boat. # money: 150
+He has gone home. He asks you to accept this, and his cushion. You may need it. # money: 150
 -> END

@@ -1,7 +1,7 @@
 # contact: old_lady
 Your own orchard, dear! And a greenhouse like a railway station. I have been round it twice.
 I have a confession. That old plum tree by the wall. I have been stealing from it since I was seven.
-I met Mr Plum up it. We agreed that with his name it was hardly theft.
+Mr Plum used to keep watch. We agreed that with his name it was hardly theft.
 * I will give you a key to the gate.
   How kind, and how dull. They don't taste the same with permission. Could you shout a little?
 * I shall have to chase you off.

@@ -1,9 +1,9 @@
 # contact: dave
-Heard you've gone over to noodles!! Welcome. I've been on them six years and I can see through time
+Heard you've gone over to noodles!! Welcome. I've been on them six years and I've started to curl
 There's three flavours. Red, Yellow and Prawn
 * Which is best?
 - None of them. That's why I've invented Dave's Reserve. It's every sachet at once
-I need a test pilot. I'd do it but I can't taste anything since March
+I need a test pilot. I'd do it but I haven't tasted anything since batch one
 * Put the kettle on.
   You've gone a really brave colour
   Hiccups AND tears AND you finished it. I'm putting that on the label # health: -2 # happiness: 6

@@ -4,7 +4,7 @@ Tell me what you want, so I know what I'm up against.
 * Just a quick salad.
   You typed that like someone who's had a hard morning. You're having the onion tart.
 * Anything but mushrooms.
-  You've had them in my soup for years and called them "the nice bits". You're having mushrooms.
+  You've had them in all my soups and called them "the nice bits". You're having mushrooms.
 - Lunch takes an hour. Phones go in the bread basket.
 * I have only got twenty minutes.
 - Pity. I put a soufflé in with your name on, and it takes fifty. You'll have to tell it yourself.

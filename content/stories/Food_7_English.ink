@@ -1,5 +1,5 @@
 # contact: matt
-Is that you across the sushi belt? Don't wave, I'm in trouble.
+Sorry, it's Matt, across the sushi belt. Don't wave, I'm in trouble.
 I thought you had to take every plate that came. Like a test. I'm on thirty-one.
 * You can let them go past, Matt.
   Just let things go PAST? And nothing happens? I'm trying it. There goes a prawn.

@@ -4,7 +4,7 @@ New place, on the quay. Steak from the hills, fish from under the floor. How do 
   I raised you well.
 * Well done, with ketchup.
   I'll bring it medium rare and dim the lights. The ketchup can watch.
-- Now, bad news about the lobster. He came in on Monday and I made the mistake of calling him Clive.
+- Now, bad news about the lobster. He came in on Monday and I made the mistake of calling him Desmond.
 He waves when I come in. Somebody has to buy him before table four does.
 * One lobster, to take away. To the sea.
   End of the pier, five minutes. I've packed him a lunch.

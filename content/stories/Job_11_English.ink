@@ -7,5 +7,5 @@ You have been issued one desk, one chair and the use of a window on alternate da
   I heard the "whee". It will be deducted from future years.
 * I'm saving mine for a special day.
   Prudent. I have been saving mine for twenty-six years.
-- Lastly, the red stapler is mine. It may be admired from the doorway.
+- Lastly, the brass stapler is mine. It may be admired from the doorway.
 -> END

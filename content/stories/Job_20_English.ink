@@ -1,5 +1,5 @@
 # contact: luke
-\{name\}! Luke. I invest. Twelve cafés, wow. Loving your bean-to-human pipeline.
+\{name\}! Luke, from bootcamp. Twelve cafés, wow. Loving your bean-to-human pipeline.
 * My what?
 - You sell coffee and people like it.
 Quick one: can we scale Gerald? Roll out a Gerald-as-a-service across all verticals?

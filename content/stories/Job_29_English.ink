@@ -1,6 +1,6 @@
 # contact: dean
-My dear \{name\}, a graduate of ours, counsel to the city! I am aglow. (1)
-Footnote 1: figuratively. The matter of the chemistry wing is closed.
+My dear \{name\}, a graduate of ours, counsel to the city! I am aglow.
+Footnote: figuratively. The matter of the chemistry wing is closed.
 * My first case is against a gull.
 - Ah, Larkhaven v. the Admiral. Four thousand counts of chips.
 Do consult the Harbour Charter. Any admiral may "take provisions as he sees fit".
@@ -8,6 +8,6 @@ Do consult the Harbour Charter. Any admiral may "take provisions as he sees fit"
   The council calls him one on all ninety pages of its complaint. I fear that is a commission.
 * Then I'll settle. One chip a day.
   Solomonic! He will hold out for vinegar. Concede it slowly.
-- I shall teach this case for years. (2)
-Footnote 2: indoors.
+- I shall teach this case for years.
+Footnote: indoors.
 -> END

@@ -1,6 +1,6 @@
 # contact: christine
 Treasurer. I am in the city archive. Please sit down.
-Tram takings, a wet Tuesday, decades ago. One Swift & Sparrow messenger, no change on him.
+Tram takings, a foggy Friday, decades ago. One Swift & Sparrow messenger, no change on him.
 * Christine. How much was the fare?
 - Four cents.
 The city has been short ever since. I have the envelope with me. I always have.

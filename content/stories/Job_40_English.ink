@@ -4,7 +4,7 @@ Tiny thing: your film star's stuck on the ferry. We have an hour and an empty so
 * Get me Gerald.
   You asked about his childhood and he let out one long hiss. Not a dry eye.
 * I'll interview the studio cleaner.
-  Maureen was a TRAPEZE ARTIST? Eleven years I've said nothing to her but "sorry".
+  Maureen was a TRAPEZE ARTIST? Eight years I've said nothing to her but "sorry".
 * I'll cook something.
   So that's why it was standing there like a camera. Great television, good foam.
 - Record ratings. The film star watched from the ferry and wants tips.

@@ -7,6 +7,6 @@ First thing to advise on. The agency's new probe has one bolt left over.
   Three nights, no sleep, and you found it! It's from my chair. # health: -3 # money: 15000
 * Tape it on the outside, just in case.
   Launched! It's off to Saturn. In other news, my chair has collapsed.
-- The agency wants eleven years of meetings before the next one, though.
+- The agency wants fifteen years of meetings before the next one, though.
 If only someone I knew had a lot of money and no fear of noise. Anyway!
 -> END

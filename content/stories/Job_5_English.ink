@@ -1,5 +1,5 @@
 # contact: old_lady
-I hear you are the new porter at the Grand Harbour, dear. I hear everything. Mrs Plum
+I hear you are the new porter at the Grand Larkhaven, dear. I hear everything. Mrs Plum
 I stay one night each spring, to keep the staff on their toes. There will be eleven boxes.
 * Eleven, for one night?
 - Hats, dear. One cannot know on Monday who one will be on Tuesday.

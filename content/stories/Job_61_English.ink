@@ -8,6 +8,6 @@ What's it like? Just for me.
   Blue. All right, that's nearly worth it. Look at one for both of us.
 * Like a car park, without you.
   Two hundred million kilometres, and now you learn to flirt.
-- Try the left pocket of your suit. Our grandchild drew you a map home. You turn right at the sun. # happiness: 10
+- Try the left pocket of your suit. Wren has scribbled you a map home. You turn right at the sun. # happiness: 10
 I'm leaving the porch light on. Lily says you can't possibly see it. Look anyway.
 -> END

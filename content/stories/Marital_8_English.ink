@@ -3,7 +3,7 @@ Before you come home, I want to talk about getting a horse.
 * Absolutely not.
 - I hear you. Then let's meet in the middle.
 This is the middle. # show image: Story/Photos/PuppyAndBoot
-He was at the tram stop with no fare, so he is called Ticket. The shelter says he's ours if you sign.
+He was on the tram with no fare, so he is called Ticket. The shelter says he's ours if you sign.
 * Who is going to walk him?
   I have drawn up a rota. You have mornings, evenings and rain. I have birthdays.
   You are going to be so fit. # health: 6

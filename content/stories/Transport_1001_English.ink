@@ -8,6 +8,6 @@ Found a notebook under the seat. Every drive she ever took.
   "Knees say no. Car says yes. Find someone with knees."
 - Half the pages are blank. Pencil's tied on.
 * Does she still like the coast?
-- Sundays. Number 9, Cliff Road. She'll be at the gate in a new hat.
+- Sundays. Number 3, Cliff Road. She'll be at the gate in a new hat.
 He drips a little oil. Not a leak. Marking his field.
 -> END

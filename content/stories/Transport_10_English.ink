@@ -1,6 +1,6 @@
 # contact: ray
 Good morning from the front of the limousine. Captain Ray, your driver. I would shout, but it is too far.
-Retirement did not suit me. This is the nearest thing to a tram that will go in a garage.
+I tried an armchair, but nobody got on. This is the nearest thing to a tram that will go in a garage.
 The front of this vehicle has now arrived. Your part is expected shortly.
 * Captain, why have we stopped?
 - Ah. Force of habit. It is a tram stop, and I have opened the doors. You have been joined by six people.

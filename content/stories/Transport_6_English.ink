@@ -2,7 +2,7 @@
 The saloon. Dressage horse. Never sweats.
 Shut the door once. Listen.
 * Thunk.
-- Eleven engineers. Four years. Just that.
+- Thirty engineers. Four years. Just that.
 Very quiet inside. You'll hear your own thoughts. Some customers bring it back.
 * Could you add a small rattle?
   Knew you'd ask. One washer, loose, in the ashtray. From an old hatchback.
