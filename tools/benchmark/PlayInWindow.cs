@@ -10,6 +10,7 @@ internal sealed class PlayInWindow(GameWindow window, LaunchOptions options)
     : Driver(options, DateTimeOffset.Now, run => window.Attach(run.Renderer))
 {
     private const int SceneSwitches = 50;
+    private const int IdleSeconds = 8;
     private const int Reported = 5;
     private const int Strokes = 12;
 
@@ -73,9 +74,13 @@ internal sealed class PlayInWindow(GameWindow window, LaunchOptions options)
 
     private void MeasureFrames()
     {
-        ReportMedian("main screen with a family", () => Wait(8));
-        var idle = _frames.FindAll(frame => !frame.IsNewDay);
-        Figures.Report("idle frames that allocate, %", 100.0 * idle.Count(frame => frame.Bytes > 0) / idle.Count);
+        Until(() => TimeController.InGameDateTime.Day is > 2 and < 28 - IdleSeconds);
+        ReportMedian("main screen with a family", () => Wait(IdleSeconds));
+
+        // The socket's ping and its answer are two frames a second.
+        var allocating = _frames.FindAll(frame => !frame.IsNewDay && frame.Bytes > 0);
+        Figures.Report("between days: frames that allocate, a second", (double)allocating.Count / IdleSeconds);
+        Figures.Report("between days: bytes allocated, a second", (double)allocating.Sum(frame => frame.Bytes) / IdleSeconds);
 
         Tap("JobButton");
         ReportMedian("job page scrolling", () => Repeat(i => Drag("StatsList", new Vector2(0, i < Strokes / 2 ? 160 : -160))));

@@ -15,16 +15,17 @@ internal static class PictureLayout
     private const float PartnerX = 30;
     private const float CoupleShift = -76;
 
-    // Marital id, and who has joined by then with their x, from the back row to the front.
-    private static readonly (int Id, (string Name, float X)[] Members)[] Families =
+    // Marital id, and who has joined by then, from the back row to the front. Those on the right stand a step
+    // further back, clear of the video button.
+    private static readonly (int Id, (string Name, float X, float Back)[] Members)[] Families =
     [
         (3, []),
-        (5, [("BabySon", 44)]),
-        (6, [("SmallSon", 22), ("BabyDaughter", 88)]),
-        (7, [("SchoolSon", 26), ("SchoolDaughter", 82)]),
-        (8, [("SchoolSon", 22), ("SchoolDaughter", 76), ("Dog", 132)]),
-        (9, [("TeenSon", 22), ("TeenDaughter", 80), ("Dog", 136)]),
-        (10, [("TeenSon", 22), ("TeenDaughter", 80), ("Grandchild", 52), ("Dog", 136)]),
+        (5, [("BabySon", 30, 4)]),
+        (6, [("BabyDaughter", 84, 30), ("SmallSon", 18, 0)]),
+        (7, [("SchoolDaughter", 62, 12), ("SchoolSon", 12, 0)]),
+        (8, [("Dog", 130, 32), ("SchoolDaughter", 62, 12), ("SchoolSon", 12, 0)]),
+        (9, [("Dog", 136, 32), ("TeenDaughter", 70, 12), ("TeenSon", 14, 4)]),
+        (10, [("Dog", 136, 32), ("TeenDaughter", 70, 12), ("TeenSon", 14, 4), ("Grandchild", 40, 0)]),
     ];
 
     public static Representation Build()
@@ -49,7 +50,8 @@ internal static class PictureLayout
         });
     }
 
-    private static T Stand<T>(T person, float x) where T : INode => person.Size(PersonWidth, PersonHeight).At(Anchor.Center, x, FeetY + PersonHeight / 2);
+    private static T Stand<T>(T person, float x, float back = 0) where T : INode =>
+        person.Size(PersonWidth, PersonHeight).At(Anchor.Center, x, FeetY + back + PersonHeight / 2);
 
     // Each body has its own atlas manager, so dressing one never unloads the pages of the other.
     private static ITemplate<Body> BodyTemplate(Sex sex) => new Template<Body>($"{sex}Body", () =>
@@ -68,9 +70,9 @@ internal static class PictureLayout
         });
     });
 
-    private static ITemplate<Family> FamilyTemplate(int id, (string Name, float X)[] members) => new Template<Family>($"Family_{id}", () =>
+    private static ITemplate<Family> FamilyTemplate(int id, (string Name, float X, float Back)[] members) => new Template<Family>($"Family_{id}", () =>
     {
-        var pictures = Array.ConvertAll(members, member => Stand(Picture().Named(member.Name), member.X));
+        var pictures = Array.ConvertAll(members, member => Stand(Picture().Named(member.Name), member.X, member.Back));
         return Layer(pictures).With(new Family(id, CoupleShift, pictures));
     });
 
