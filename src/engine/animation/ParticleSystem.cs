@@ -8,14 +8,14 @@ public sealed class ParticleSystem(Sprite? sprite, int count) : Graphic
     private readonly Particle[] _particles = new Particle[count];
     private int _liveCount;
 
-    /// <summary>Each particle takes a value between the two, in seconds.</summary>
-    public (float Min, float Max) StartLifetime { get; init; } = (1, 1);
+    /// <summary>In seconds.</summary>
+    public ParticleValue StartLifetime { get; init; } = 1;
 
     /// <summary>Layout units a second.</summary>
-    public (float Min, float Max) StartSpeed { get; init; }
+    public ParticleValue StartSpeed { get; init; } = 0;
 
-    /// <summary>The fan's edges, in degrees anticlockwise from straight up.</summary>
-    public (float Min, float Max) Spread { get; init; } = (-180, 180);
+    /// <summary>The direction, in degrees anticlockwise from straight up.</summary>
+    public ParticleValue Spread { get; init; } = (-180, 180);
 
     public float ParticleSize { get; init; } = 16;
 
@@ -27,14 +27,26 @@ public sealed class ParticleSystem(Sprite? sprite, int count) : Graphic
     /// <summary>The live particles, to be changed in place. One without lifetime left is gone by the next frame.</summary>
     public Span<Particle> Particles => _particles.AsSpan(0, _liveCount);
 
+    /// <summary>An idle system with the same settings, on no object yet.</summary>
+    public ParticleSystem Copy() => new(sprite, _particles.Length)
+    {
+        StartLifetime = StartLifetime,
+        StartSpeed = StartSpeed,
+        Spread = Spread,
+        ParticleSize = ParticleSize,
+        IsWorldSpace = IsWorldSpace,
+        Color = Color,
+    };
+
     public void Play()
     {
         _liveCount = _particles.Length;
-        foreach (ref var particle in Particles)
+        for (var i = 0; i < _liveCount; i++)
         {
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Pick(Spread)));
-            var lifetime = Pick(StartLifetime);
-            particle = new Particle(IsWorldSpace ? Rect.Position : Vector2.Zero, new Vector2(-sin, cos) * Pick(StartSpeed), lifetime, lifetime);
+            var time = i / Math.Max(1f, _liveCount - 1);
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Spread.Pick(time)));
+            var lifetime = StartLifetime.Pick(time);
+            _particles[i] = new Particle(IsWorldSpace ? Rect.Position : Vector2.Zero, new Vector2(-sin, cos) * StartSpeed.Pick(time), lifetime, lifetime);
         }
     }
 
@@ -66,6 +78,4 @@ public sealed class ParticleSystem(Sprite? sprite, int count) : Graphic
             painter.DrawSprite(sprite, SKRect.Create(corner.X, corner.Y, ParticleSize, ParticleSize), Color);
         }
     }
-
-    private static float Pick((float Min, float Max) range) => float.Lerp(range.Min, range.Max, Run.Current.Random.NextSingle());
 }

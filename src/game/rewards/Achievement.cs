@@ -20,7 +20,7 @@ public sealed class Achievement(int id, string key, int reward, List<Requirement
 
     public string CollectCaption => $"{"collect".Localize()} ${Reward.ToMoneyString()}";
 
-    public bool IsFit => requirements?.TrueForAll(requirement => requirement.IsSatisfied) ?? true;
+    public bool IsFit => requirements?.Aggregate(true, (isFit, requirement) => isFit & requirement.IsSatisfied) ?? true;
 
     public bool IsActivated => Character.Achievements.Data.Achievements.Contains(id);
 

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Plumeline.Services;
 using Vellicor;
 using Vellicor.Platform;
@@ -143,10 +144,10 @@ public class AdvertisingTests
 
         game.WatchVideo("Education_1/VideoButton");
         Assert.Equal("20", game.TextOf("Education_2/VideoButton/Cooldown"));
+        Assert.Contains("1 / 6", game.TextOf("Education_1"));
         game.Days(1);
 
         Assert.Equal([1, 0], Player.Character.Properties.EducationsInProgress.Select(course => course.Experience));
-        Assert.Contains("1 / 6", game.TextOf("Education_1"));
     }
 
     [Theory]
@@ -173,6 +174,41 @@ public class AdvertisingTests
 
         game.Until(() => !game.IsShown(nameof(EventJobLossPopup)));
         Assert.Equal(watches ? 2 : 0, held.Job.Id);
+    }
+
+    [Theory]
+    [InlineData(30, true, false)]
+    [InlineData(31, false, false)]
+    [InlineData(100, false, true)]
+    [InlineData(300, true, true)]
+    public void EveryThirtiethAndHundredthRewardIsReported(int count, bool isThirtieth, bool isHundredth)
+    {
+        using var game = new TestGame().StartLife();
+        PlayerPrefs.SetInt(RewardedVideoListener.RewardedVideoRewardCounterPref, count - 1);
+        DebugController.ToggleAnalytics();
+
+        game.WatchVideo(MoneyButton);
+
+        Assert.Equal((isThirtieth, isHundredth), (IsReported("30 times"), IsReported("100 times")));
+
+        bool IsReported(string times) => game.Log.Any(line => line.Contains($"reward received {times}"));
+    }
+
+    [Fact]
+    public void RatingOpensThePlatformsStorePage()
+    {
+        var config = JsonNode.Parse(File.ReadAllText(Path.Combine(TestAssets.Shipped, "ApplicationConfig.json")))!;
+        (config["_storeLinkAndroid"], config["_storeLinkIos"]) = ("https://store.example/android", "https://store.example/ios");
+        using var assets = new TestAssets().With("ApplicationConfig.json", config.ToJsonString());
+        foreach (var (platform, page) in new[] { (RuntimePlatform.Android, "android"), (RuntimePlatform.IOS, "ios") })
+        {
+            using var game = new TestGame(configure: options => assets.Configure(options with { Run = options.Run with { Platform = platform } })).StartLife();
+
+            RateGameController.TryAsk();
+            game.Tap("RateGamePopup/YesButton");
+
+            Assert.Equal([$"https://store.example/{page}"], game.Host.OpenedUrls);
+        }
     }
 
     [Fact]

@@ -97,7 +97,9 @@ public sealed class TutorialTests
         {
             game.Tap("PhoneButton");
             game.Tap("SettingsButton");
-            game.Tap("HowToPlayButton");
+            game.Wait(1);
+            DoubleTap(game, game.FindAll("HowToPlayButton")[0].Rect.Position);
+            Assert.Single(game.FindAll("Tour"));
             while (TutorialController.IsTutorialProceeding)
             {
                 FollowHand(game);
@@ -107,6 +109,89 @@ public sealed class TutorialTests
         game.Days(1);
         var character = Player.Character;
         Assert.Equal((3000, 0, 1, 1), (character.Wallet.Money, Player.Lottery.PaidTicketsCount, character.Properties.Job.Id, character.Properties.Accommodation.Id));
+    }
+
+    [Theory]
+    [InlineData(RunMode.Release, 1)]
+    [InlineData(RunMode.Development, 2)]
+    [InlineData(RunMode.Editor, 3)]
+    public void NoFumblingStrandsThePlayer(RunMode mode, int seed)
+    {
+        using var game = new TestGame(configure: options => options with { Run = options.Run with { Mode = mode } });
+        DebugController.DebugTutorial = DebugController.DebugDailyReward = true;
+        var random = new Random(seed);
+        if (mode == RunMode.Release)
+        {
+            NewLife(game, withTutorial: true);
+        }
+        else
+        {
+            // The developer's switch runs the chain for anyone, even one who cannot pay for what it offers.
+            game.StartLife(character => (character.Wallet.Money, character.DailyReward.TimeSinceLastReward) = (0, 0));
+        }
+
+        for (var step = 0; TutorialController.IsTutorialProceeding; step++)
+        {
+            Assert.True(step <= StepCount, $"Stranded at {TutorialController.CurrentTutorial!.CurrentStep.Name}");
+            Fumble(game, random);
+            if (TutorialController.IsTutorialProceeding)
+            {
+                FollowHand(game);
+            }
+        }
+
+        game.Wait(1);
+        var money = Player.Character.Wallet.Money;
+        DoubleTap(game, game.FindAll("DailyRewardPopup/AcceptButton")[0].Rect.Position);
+        Assert.Equal((money + DailyRewardPopup.PerDayReward, GiftTickets - 1), (Player.Character.Wallet.Money, Player.Lottery.PaidTicketsCount));
+        game.Days(1);
+    }
+
+    /// <summary>Both taps land in one frame.</summary>
+    private static void DoubleTap(TestGame game, Vector2 point)
+    {
+        for (var tap = 0; tap < 2; tap++)
+        {
+            game.Host.Run.Input.PointerDown(point);
+            game.Host.Run.Input.PointerUp(point);
+        }
+
+        game.Step();
+    }
+
+    /// <summary>Hurried double taps, drags and the wheel, on the hand and off it, with the focus lost and a popup in between.</summary>
+    private static void Fumble(TestGame game, Random random)
+    {
+        var input = game.Host.Run.Input;
+        for (var i = 0; i < 30 && !StoryController.IsStoryProceeding && TutorialController.IsTutorialProceeding; i++)
+        {
+            var hand = game.FindAll(nameof(TutorialHand)).FirstOrDefault()?.Rect.Position;
+            var anywhere = Layout.Screen.Min + Layout.Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
+            var point = random.Next(2) == 0 ? anywhere : hand ?? anywhere;
+            input.PointerMove(hand ?? point);
+            input.Wheel(-20);
+            game.Drag(point, new Vector2(0, 300));
+            if (random.Next(8) == 0)
+            {
+                DoubleTap(game, point);
+            }
+
+            game.Focus(i % 7 != 0);
+        }
+
+        game.Focus(true);
+        PopupController.Show<NotEnoughMoneyPopup>();
+        game.Wait(1);
+        while (Scenes.FindWithTag(PopupController.CanvasTag)!.AllBelow<Popup>().FirstOrDefault(popup => popup is not DailyRewardPopup) is { } popup)
+        {
+            popup.Close();
+            game.Wait(1);
+        }
+
+        if (StoryController.IsStoryProceeding)
+        {
+            game.FinishChat();
+        }
     }
 
     private static TestGame NewLife(TestGame game, bool withTutorial)

@@ -72,8 +72,9 @@ internal static class RewardsLayout
             Pulse(trophy, "Jump", 0.5f, 0.18f) with { Trigger = AchievementNotificationButton.Trigger }));
         hud.SideButtons.Containing(trophy).Also(new AchievementNotificationButton(trophy));
 
-        var coins = new SceneObject("Coins").Size(Sizes.Emblem, Sizes.Touch).At(Anchor.BottomRight, MoneyButtonOffset.X, MoneyButtonOffset.Y)
-            .With(new AttractableParticleSystemController(hud.MoneyIcon.Owner.Rect, Burst("Money", 14, Sizes.Icon), Burst("Star", 6, Space.Large)));
+        var coins = new SceneObject("Coins", Burst("Money", 14, Sizes.Icon), Burst("Star", 6, Space.Large))
+            .Size(Sizes.Emblem, Sizes.Touch).At(Anchor.BottomRight, MoneyButtonOffset.X, MoneyButtonOffset.Y)
+            .With(new AttractableParticleSystemController { Target = hud.MoneyIcon.Owner.Rect });
         var (label, icon) = (ButtonLabel(), Icon("Video"));
         var video = VideoButton("MoneyVideoButton", label, cooldown => new RewardedVideoMoneyButton("money", cooldown, label, icon, coins), Sizes.Touch, icon);
         hud.MainScreen.Containing(video.At(Anchor.BottomRight, MoneyButtonOffset.X, MoneyButtonOffset.Y));
@@ -93,12 +94,12 @@ internal static class RewardsLayout
     }
 
     // The lifetimes bring the particles to the counter as the money is paid.
-    private static Template<AttractableParticleSystem> Burst(string icon, int count, float size) => new($"{icon}Burst", () =>
+    private static AttractableParticleSystem Burst(string icon, int count, float size) =>
         New(new ParticleSystem(SpriteUtility.Load($"Icons/{icon}"), count)
         {
             StartLifetime = (1.9f, 2.7f),
             StartSpeed = (80, 280),
             Spread = (-5, 80),
             ParticleSize = size,
-        }).With(new AttractableParticleSystem { NormalizedTimePoint = 0.25f, Pause = 0.05f }));
+        }).With(new AttractableParticleSystem { NormalizedTimePoint = 0.25f, Pause = 0.05f });
 }

@@ -48,7 +48,14 @@ internal sealed class TutorialLayout
     }
 
     /// <summary>Starts a tour that only shows and tells. A tutorial is gone once it ends, so each tour is a new one.</summary>
-    public static void StartTour(HudLayout hud) => new Template<Tutorial>("Tour", () => new TutorialLayout().Tour(hud)).Instantiate().Button_Start();
+    public static void StartTour(HudLayout hud)
+    {
+        // The cover is laid out at the end of the frame, too late for the second tap of a quick pair.
+        if (!TutorialController.IsTutorialProceeding)
+        {
+            new Template<Tutorial>("Tour", () => new TutorialLayout().Tour(hud)).Instantiate().Button_Start();
+        }
+    }
 
     /// <summary>Points up at the thing from below.</summary>
     private static TutorialStep.HandContent Under(INode? target) => new(HandTemplate, target, new Vector2(0, -Space.Small), 0);
@@ -133,12 +140,12 @@ internal sealed class TutorialLayout
         return new TutorialStep(topic) { Bubble = Bubble(topic, High), Hand = Under(null), Stat = new(type, id, card, holder), Delay = delay };
     }
 
-    /// <summary>A step that lets one of the game's own buttons be pressed.</summary>
+    /// <summary>A step that lets one of the game's own buttons be pressed, but not scrolled out of reach.</summary>
     private TutorialStep Press(string topic, Button button, float bubbleTop, float delay = 0, int? tickets = null) => new(topic)
     {
         Bubble = Bubble(topic, bubbleTop),
         Hand = Under(button),
-        ClickTarget = Opening(button).With(new Button()).Also(new ButtonDelegator(button)),
+        ClickTarget = Opening(button).With(new Button()).Also(new ButtonDelegator(button)).Also(new ScrollBlocker()),
         Delay = delay,
         TicketsValue = tickets,
     };

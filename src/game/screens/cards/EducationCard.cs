@@ -14,6 +14,7 @@ public sealed class EducationCard(
     public override void Init(Stat stat)
     {
         adButton.Init((Education)stat);
+        adButton.OnAdClosed += Refresh;
         base.Init(stat);
     }
 
