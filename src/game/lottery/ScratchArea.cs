@@ -6,6 +6,7 @@ public sealed class ScratchArea(ScratchController controller, INode surface, Aud
     private const float SoundVolumeOutTime = 0.2f;
 
     private Vector2 _position;
+    private bool _isDragging;
     private bool _pointerDragged;
 
     public event Action? OnDragBegan;
@@ -28,7 +29,11 @@ public sealed class ScratchArea(ScratchController controller, INode surface, Aud
         StrokeTo(pointer.Position);
     }
 
-    public void OnBeginDrag(PointerEvent pointer) => OnDragBegan?.Invoke();
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        _isDragging = true;
+        OnDragBegan?.Invoke();
+    }
 
     public void OnDrag(PointerEvent pointer)
     {
@@ -36,10 +41,15 @@ public sealed class ScratchArea(ScratchController controller, INode surface, Aud
         StrokeTo(pointer.Position);
     }
 
-    public void OnEndDrag(PointerEvent pointer) => StrokeTo(pointer.Position);
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        _isDragging = false;
+        StrokeTo(pointer.Position);
+    }
 
     protected override void OnEnable()
     {
+        _isDragging = false;
         surface.SetActive(true);
         controller.OnScratched += DisableScratch;
         sound.Volume = 0;
@@ -50,6 +60,15 @@ public sealed class ScratchArea(ScratchController controller, INode surface, Aud
     {
         controller.OnScratched -= DisableScratch;
         sound.Stop();
+    }
+
+    // A soft brush that is held still goes on wearing through at its edge.
+    protected override void FixedUpdate()
+    {
+        if (_isDragging)
+        {
+            StrokeTo(_position);
+        }
     }
 
     protected override void LateUpdate()

@@ -47,8 +47,8 @@ public sealed class NumericTextAnimation : Component
     private Tween Pulses(float duration)
     {
         Rect.Scale = Vector2.One;
-        return Tween.Punch(ScaleSize, ScalePunchDuration, ScalePunchVibrato, ScalePunchElasticity, offset => Rect.Scale = new Vector2(1 + offset))
-            .Loops((int)MathF.Ceiling(duration * 0.9f / ScalePunchDuration), yoyo: false);
+        return Tween.Sequence([.. Enumerable.Range(0, (int)MathF.Ceiling(duration * 0.9f / ScalePunchDuration)).Select(_ =>
+            Tween.Punch(ScaleSize, ScalePunchDuration, ScalePunchVibrato, ScalePunchElasticity, offset => Rect.Scale = new Vector2(1 + offset)))]);
     }
 
     private void Show(double value)
