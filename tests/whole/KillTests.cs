@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using Plumeline.Playtest;
+using Vellicor;
+using Vellicor.SaveSystem;
+using Xunit.Abstractions;
+
+namespace Plumeline.Tests.Whole;
+
+public sealed class KillTests(ITestOutputHelper output)
+{
+    private const string SaveFile = "Player.save";
+    private const string DeleteALife = "tap GuestButton\ntap GuestContinueButton\ntap ContinueButton\ntap Character0/DeleteButton\ntap YesButton\nwait 1\n";
+
+    [Fact]
+    public void AKillDuringASaveLeavesTheOldStateOrTheNew()
+    {
+        using var start = new TempFolder();
+        using (var game = new TestGame(start).EnterMenu())
+        {
+            Character.CreateNew("Short", Sex.Male, Race.Euro);
+
+            // A long save takes long enough to write for a kill to land inside.
+            Character.CreateNew("Long", Sex.Male, Race.Euro).Data.Story.CompletedStories.AddRange(Enumerable.Range(0, 100_000).Select(id => $"Job_{id}"));
+        }
+
+        var before = File.ReadAllText(start.File(SaveFile));
+        using var finished = CopyOf(start);
+        using (var game = new TestGame(finished))
+        {
+            Script.Run(game, new StringReader(DeleteALife), TextWriter.Null);
+        }
+
+        var after = File.ReadAllText(finished.File(SaveFile));
+        output.WriteLine(Trials.Run(few: 3, many: 200, seed =>
+        {
+            using var folder = CopyOf(start);
+            KillWhileSaving(folder, TimeSpan.FromMilliseconds(seed % 3 * 3 * new Random(seed).NextDouble()));
+            var (found, wasCut) = (File.ReadAllText(folder.File(SaveFile)), File.Exists(folder.File(SaveFile + ".tmp")));
+            Assert.True(found == before || found == after, $"The save is neither the old nor the new one, and {found.Length} long.");
+
+            // Whatever the kill left lying about must not hinder the next run's saving.
+            using var next = new TestGame(folder);
+            Player.Save(forced: true);
+            Assert.True(found == File.ReadAllText(SaveManager.Path));
+            Assert.Empty(next.Faults());
+            return [found == after ? "new" : wasCut ? "old, cut while writing" : "old"];
+        }));
+    }
+
+    private static TempFolder CopyOf(TempFolder original)
+    {
+        var copy = new TempFolder();
+        Array.ForEach([SaveFile, "prefs.json"], name => File.Copy(original.File(name), copy.File(name)));
+        return copy;
+    }
+
+    private static void KillWhileSaving(TempFolder folder, TimeSpan delay)
+    {
+        using var isSaving = new ManualResetEventSlim();
+        using var watcher = new FileSystemWatcher(folder.Path, SaveFile + "*") { NotifyFilter = NotifyFilters.FileName | NotifyFilters.Size };
+        watcher.Created += (_, _) => isSaving.Set();
+        watcher.Changed += (_, _) => isSaving.Set();
+        watcher.EnableRaisingEvents = true;
+        string[] arguments = [typeof(Driver).Assembly.Location, "-", "--data-dir", folder.Path];
+        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        try
+        {
+            // The input stays open, so the process never ends by itself.
+            process.BeginOutputReadLine();
+            process.StandardInput.Write(DeleteALife);
+            Assert.True(isSaving.Wait(TimeSpan.FromMinutes(1)), "The game did not save.");
+            for (var waited = Stopwatch.StartNew(); waited.Elapsed < delay;)
+            {
+                Thread.SpinWait(10);
+            }
+        }
+        finally
+        {
+            process.Kill();
+            process.WaitForExit();
+        }
+    }
+}
