@@ -187,6 +187,9 @@ internal sealed class Monkey(TestGame game, Random random)
             var unseen = TimeController.GetPauseObjects().FirstOrDefault(holder => !IsOnScreen(holder));
             _framesWithUnseenHolder = unseen is null ? 0 : _framesWithUnseenHolder + 1;
             Assert.True(_framesWithUnseenHolder <= 2, $"{unseen} holds a pause, but is not on screen.");
+            Assert.False(
+                Player.CurrentCharacter is { IsDead: true } && !SceneController.IsLoading && UIController.CurrentScreen is not GameOverScreen,
+                "A life that has ended goes on.");
         }
     }
 

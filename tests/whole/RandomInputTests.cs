@@ -58,7 +58,7 @@ public sealed class RandomInputTests(ITestOutputHelper output)
             () => life.Wallet.Add(1_000_000),
             () => life.Wallet.Add(-life.Wallet.Money),
             () => life.Properties.Job = random.Pick(DictionaryLocator.Job.All.Where(job => !job.IsPartTime).ToList()),
-            () => life.Modifiers.Health = random.Pick(0.5f, 12, 100),
+            () => life.Modifiers.Health = random.Pick(0.5f, 0.5f, 12, 100),
             () => Player.Lottery.PaidTicketsCount += 3,
             () => TimeController.InGameDateTime = TimeController.InGameDateTime.AddDays(-TimeController.InGameDateTime.Day).AddMonths(1),
             () => TimeController.IsFastMode = !TimeController.IsFastMode)();

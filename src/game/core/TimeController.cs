@@ -117,7 +117,8 @@ public sealed class TimeController : Singleton<TimeController>
 
     protected override void Update()
     {
-        if (!_isActivated || Shared.PauseObjects.Count > 0)
+        // The new scene restarts game time behind the loading screen, and a death there would lose its screen to the main one.
+        if (!_isActivated || Shared.PauseObjects.Count > 0 || SceneController.IsLoading)
         {
             return;
         }
