@@ -77,13 +77,13 @@ internal sealed class Monkey(TestGame game, Random random)
         Assert.Fail("There is no way back to play.");
     }
 
-    private static bool IsOnScreen(object holder) => holder switch
+    private bool IsOnScreen(object holder) => holder switch
     {
         TimeController => !Run.Current.HasFocus,
         Tutorial tutorial => tutorial == TutorialController.CurrentTutorial,
         Component window => window.IsRunning,
-        RewardedVideoListener => Scenes.ActiveObjects.Any(shown => shown.Name == "RewardedVideo"),
-        _ => Scenes.Find<LotteryScreen>() is not null,
+        RewardedVideoListener => game.IsShown("RewardedVideo"),
+        _ => game.IsShown("LotteryPage"),
     };
 
     private static string NameOf(SceneObject control) =>

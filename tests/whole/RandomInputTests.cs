@@ -30,7 +30,7 @@ public sealed class RandomInputTests(ITestOutputHelper output)
                 {
                     Arrange(random, hasTutorial: seed % 2 == 0, isEventful: seed % 3 > 0);
                     monkey.Act();
-                    met.AddRange(["inputs", $"on {(Scenes.Find<Popup>()?.Owner ?? UIController.CurrentScreen?.Owner)?.Name ?? "no screen"}"]);
+                    met.AddRange(["inputs", $"on {Place(game)}"]);
                 }
 
                 monkey.GetBackToPlay();
@@ -43,6 +43,10 @@ public sealed class RandomInputTests(ITestOutputHelper output)
 
         return met;
     }
+
+    private static string Place(TestGame game) =>
+        Scenes.Find<Popup>()?.Owner.Name ?? TutorialController.CurrentTutorial?.Owner.Name ?? game.FindAll("LotteryPage").FirstOrDefault()?.Name
+        ?? UIController.CurrentScreen?.Owner.Name ?? "no screen";
 
     /// <param name="isEventful">Brings on what chance alone seldom reaches: riches, ruin, a job about to be lost, and death.</param>
     private static void Arrange(Random random, bool hasTutorial, bool isEventful)

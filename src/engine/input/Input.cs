@@ -60,6 +60,9 @@ public sealed class Input
     {
         Release(mayClick: false);
         Position = _pressPosition = position;
+
+        // After a slow frame two clicks arrive together, and what the first one put over the screen must catch the second.
+        Layout.Update();
         var hit = HitTest.Front(position);
         _pressed = HitTest.FindHandler<IPressHandler>(hit);
         _clicked = HitTest.FindHandler<IClickHandler>(hit);

@@ -9,6 +9,27 @@ public sealed class SceneSwitchTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
+    public void Two_clicks_in_one_frame_load_a_life_once_and_no_day_passes_behind_the_loading_screen()
+    {
+        using var game = new TestGame().StartLife().Load(SceneIndex.MainMenu).EnterMenu();
+        game.Wait(1);
+        var (point, today, loads) = (game.FindAll("LastCharacterButton")[0].Rect.WorldBox.Center, TimeController.InGameDateTime, 0);
+        SceneController.OnNewGameStarted += () => loads++;
+        TimeController.IsFastMode = true;
+
+        for (var click = 0; click < 2; click++)
+        {
+            game.Host.Run.Input.PointerDown(point);
+            game.Host.Run.Input.PointerUp(point);
+        }
+
+        game.Until(() => loads > 0);
+        Assert.Equal(today, TimeController.InGameDateTime);
+        game.Wait(2);
+        Assert.Equal(1, loads);
+    }
+
+    [Fact]
     public void A_switch_takes_a_second_behind_the_loading_screen_and_drops_the_clock_subscribers()
     {
         var events = new List<string>();
