@@ -31,7 +31,7 @@ public sealed class CompleteLifeTests : IDisposable
         {
             // An event can take away what the next row needs, so events wait until the top is reached.
             CheatsController.IsRandomEventsDisabled = ladders.Exists(rows => rows.Count > 0);
-            foreach (var rows in ladders.Where(rows => rows.TryPeek(out var row) && row.IsAvailable && row.Requirements?.TrueForAll(need => need.IsSatisfied) != false))
+            foreach (var rows in ladders.Where(rows => rows.TryPeek(out var row) && IsWithinReach(row)))
             {
                 Take(rows.Dequeue());
             }
@@ -47,6 +47,8 @@ public sealed class CompleteLifeTests : IDisposable
         Assert.Equal(24, Life.Achievements.Owned.Count);
         Assert.Empty(_game.Faults());
     }
+
+    private static bool IsWithinReach(Property row) => row.IsAvailable && (row.Requirements ?? []).TrueForAll(need => need.IsSatisfied);
 
     private static void TopUp()
     {

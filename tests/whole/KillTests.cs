@@ -20,7 +20,7 @@ public sealed class KillTests(ITestOutputHelper output)
             Character.CreateNew("Short", Sex.Male, Race.Euro);
 
             // A long save takes long enough to write for a kill to land inside.
-            Character.CreateNew("Long", Sex.Male, Race.Euro).Data.Story.CompletedStories.AddRange(Enumerable.Range(0, 100_000).Select(id => $"Job_{id}"));
+            Character.CreateNew("Long", Sex.Male, Race.Euro).Data.Story.CompletedStories.Add(new string('x', 16_000_000));
         }
 
         var before = File.ReadAllText(start.File(SaveFile));
@@ -34,7 +34,7 @@ public sealed class KillTests(ITestOutputHelper output)
         output.WriteLine(Trials.Run(few: 3, many: 200, seed =>
         {
             using var folder = CopyOf(start);
-            KillWhileSaving(folder, TimeSpan.FromMilliseconds(seed % 3 * 3 * new Random(seed).NextDouble()));
+            KillWhileSaving(folder, TimeSpan.FromMilliseconds(seed % 3 * 25 * new Random(seed).NextDouble()));
             var (found, wasCut) = (File.ReadAllText(folder.File(SaveFile)), File.Exists(folder.File(SaveFile + ".tmp")));
             Assert.True(found == before || found == after, $"The save is neither the old nor the new one, and {found.Length} long.");
 
@@ -56,11 +56,7 @@ public sealed class KillTests(ITestOutputHelper output)
 
     private static void KillWhileSaving(TempFolder folder, TimeSpan delay)
     {
-        using var isSaving = new ManualResetEventSlim();
-        using var watcher = new FileSystemWatcher(folder.Path, SaveFile + "*") { NotifyFilter = NotifyFilters.FileName | NotifyFilters.Size };
-        watcher.Created += (_, _) => isSaving.Set();
-        watcher.Changed += (_, _) => isSaving.Set();
-        watcher.EnableRaisingEvents = true;
+        var untouched = BytesOfSaves();
         string[] arguments = [typeof(Driver).Assembly.Location, "-", "--data-dir", folder.Path];
         using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
         try
@@ -68,16 +64,15 @@ public sealed class KillTests(ITestOutputHelper output)
             // The input stays open, so the process never ends by itself.
             process.BeginOutputReadLine();
             process.StandardInput.Write(DeleteALife);
-            Assert.True(isSaving.Wait(TimeSpan.FromMinutes(1)), "The game did not save.");
-            for (var waited = Stopwatch.StartNew(); waited.Elapsed < delay;)
-            {
-                Thread.SpinWait(10);
-            }
+            Assert.True(SpinWait.SpinUntil(() => BytesOfSaves() != untouched, TimeSpan.FromMinutes(1)), "The game did not save.");
+            Thread.Sleep(delay);
         }
         finally
         {
             process.Kill();
             process.WaitForExit();
         }
+
+        long BytesOfSaves() => new DirectoryInfo(folder.Path).GetFiles(SaveFile + "*").Sum(file => file.Exists ? file.Length : 0);
     }
 }

@@ -7,7 +7,8 @@ internal sealed class Monkey(TestGame game, Random random)
 {
     private const int MovesToGetBack = 400;
 
-    private static readonly string[] Texts = ["Anna", "correct horse", "Аня", " ", "{0} {name}", "<b><color=", "\ud83d\ude00", "\ud83d", "\n\t\0", new('W', 300)];
+    private static readonly string[] Texts =
+        ["Anna", "correct horse", "Аня", " ", "{0} {name}", "<b><color=", "\ud83d\ude00", "\ud83d", "\n\t\0", new('W', 300)];
 
     // What a player who wants to get on with the life would tap, best first.
     private static readonly string[] WaysOn =

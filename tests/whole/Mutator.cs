@@ -9,10 +9,10 @@ internal static class Mutator
 {
     private static readonly string[] Values =
     [
-        "null", "true", "false", "[]", "{}", "[null]", "[{}]", "[[1]]", "0", "1", "-1", "2", "4", "7", "10", "14", "16", "37", "62", "99", "100", "1000", "1002",
-        "0.5", "1e-50", "1e30", "-1e999", "2147483647", "-2147483648", "3155378975999999999", "\"\"", "\" \"", "\"NaN\"", "\"-5\"", "\"2147483647\"",
-        "\"{0} {name} <b><sprite name=\"", "\"Аня\\n\\u0000\"", "\"../..\"", "\"partner\"", "\"0001-01-01T00:00:00+00:00\"", "\"2012-02-29T23:59:59-12:00\"",
-        $"\"{new string('W', 3000)}\"",
+        "null", "true", "false", "[]", "{}", "[null]", "[{}]", "[[1]]", "0", "1", "-1", "2", "4", "7", "10", "14", "16", "37", "62", "99", "100", "1000",
+        "1002", "0.5", "1e-50", "1e30", "-1e999", "2147483647", "-2147483648", "3155378975999999999", "\"\"", "\" \"", "\"NaN\"", "\"-5\"",
+        "\"2147483647\"", "\"{0} {name} <b><sprite name=\"", "\"Аня\\n\\u0000\"", "\"../..\"", "\"partner\"", "\"0001-01-01T00:00:00+00:00\"",
+        "\"2012-02-29T23:59:59-12:00\"", $"\"{new string('W', 3000)}\"",
     ];
 
     public static byte[] Mutate(this Random random, byte[] json) => random.Next(5) > 0 && Parse(json) is { } root
@@ -74,5 +74,6 @@ internal static class Mutator
     }
 
     private static IEnumerable<JsonNode> Below(JsonNode node) =>
-        (node is JsonObject record ? record.Select(member => member.Value) : node as JsonArray ?? []).OfType<JsonNode>().SelectMany(child => Below(child).Prepend(child));
+        (node is JsonObject record ? record.Select(member => member.Value) : node as JsonArray ?? []).OfType<JsonNode>()
+            .SelectMany(child => Below(child).Prepend(child));
 }

@@ -48,14 +48,7 @@ internal sealed class TutorialLayout
     }
 
     /// <summary>Starts a tour that only shows and tells. A tutorial is gone once it ends, so each tour is a new one.</summary>
-    public static void StartTour(HudLayout hud)
-    {
-        // The cover is laid out at the end of the frame, too late for the second tap of a quick pair.
-        if (!TutorialController.IsTutorialProceeding)
-        {
-            new Template<Tutorial>("Tour", () => new TutorialLayout().Tour(hud)).Instantiate().Button_Start();
-        }
-    }
+    public static void StartTour(HudLayout hud) => new Template<Tutorial>("Tour", () => new TutorialLayout().Tour(hud)).Instantiate().Button_Start();
 
     /// <summary>Points up at the thing from below.</summary>
     private static TutorialStep.HandContent Under(INode? target) => new(HandTemplate, target, new Vector2(0, -Space.Small), 0);
