@@ -31,10 +31,10 @@ public sealed class KillTests(ITestOutputHelper output)
         }
 
         var after = File.ReadAllText(finished.File(SaveFile));
-        output.WriteLine(Trials.Run(few: 3, many: 200, seed =>
+        output.WriteLine(Trials.Run(few: 5, many: 200, seed =>
         {
             using var folder = CopyOf(start);
-            KillWhileSaving(folder, TimeSpan.FromMilliseconds(seed % 3 * 25 * new Random(seed).NextDouble()));
+            KillWhileSaving(folder, TimeSpan.FromMilliseconds(seed % 2 * 40 * new Random(seed).NextDouble()));
             var (found, wasCut) = (File.ReadAllText(folder.File(SaveFile)), File.Exists(folder.File(SaveFile + ".tmp")));
             Assert.True(found == before || found == after, $"The save is neither the old nor the new one, and {found.Length} long.");
 
@@ -64,8 +64,16 @@ public sealed class KillTests(ITestOutputHelper output)
             // The input stays open, so the process never ends by itself.
             process.BeginOutputReadLine();
             process.StandardInput.Write(DeleteALife);
-            Assert.True(SpinWait.SpinUntil(() => BytesOfSaves() != untouched, TimeSpan.FromMinutes(1)), "The game did not save.");
-            Thread.Sleep(delay);
+            for (var waited = Stopwatch.StartNew(); BytesOfSaves() == untouched;)
+            {
+                // No sleep: the whole write takes a few milliseconds.
+                Assert.True(waited.Elapsed.TotalMinutes < 1, "The game did not save.");
+            }
+
+            if (delay > TimeSpan.Zero)
+            {
+                Thread.Sleep(delay);
+            }
         }
         finally
         {
