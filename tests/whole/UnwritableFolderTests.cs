@@ -22,7 +22,9 @@ public sealed class UnwritableFolderTests
         game.Months(1);
         game.Focus(false);
         game.Focus(true);
-        game.Load(SceneIndex.MainMenu).EnterMenu().Tap("LastCharacterButton");
+        game.Tap("PhoneButton");
+        game.Tap("MainMenuButton");
+        game.EnterMenu().Tap("LastCharacterButton");
         game.Days(1);
 
         Assert.Equal(2820, Player.Character.Wallet.Money);
