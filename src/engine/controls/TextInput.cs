@@ -22,6 +22,9 @@ public sealed class TextInput(Text text, INode caret, INode? placeholder = null)
 
     public bool FocusesOnEnable { get; init; }
 
+    /// <summary>Where Tab moves the focus.</summary>
+    public TextInput? NextField { get; set; }
+
     public string Value
     {
         get;
@@ -74,6 +77,9 @@ public sealed class TextInput(Text text, INode caret, INode? placeholder = null)
                 break;
             case Key.Enter:
                 Submitted?.Invoke();
+                break;
+            case Key.Tab:
+                NextField?.Focus();
                 break;
             case Key.Paste:
                 Insert(Run.Current.Host.Clipboard);

@@ -9,5 +9,6 @@ public enum Key
     Home,
     End,
     Enter,
+    Tab,
     Paste,
 }

@@ -21,6 +21,7 @@ internal sealed class SignInForm(IdentityClient identity, TextInput name, TextIn
     protected override void Awake()
     {
         error.SetActive(false);
+        (name.NextField, password.NextField) = (password, name);
         name.Submitted += password.Focus;
         password.Submitted += () => Submit(isNewAccount: false).Forget();
         SignInButton.Clicked += () => Submit(isNewAccount: false).Forget();
