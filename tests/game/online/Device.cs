@@ -63,7 +63,7 @@ public sealed class Device : IDisposable
         Game.AcceptConsent().Tap("SignInButton");
         Game.Tap("LoginNameField");
         Game.Type(name);
-        Game.Tap("LoginPasswordField");
+        Game.Host.Run.Input.PressKey(Key.Tab);
         Game.Type("correct horse");
         Game.Tap(button);
         Game.Until(() => !Game.IsShown("LoadingOverlay"));

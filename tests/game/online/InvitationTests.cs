@@ -17,7 +17,7 @@ public sealed class InvitationTests : IDisposable
         _inviter = _server.NewDevice().WithLives("Other").Register("Inviter").OpenSettings();
         _inviter.Game.Tap("InviteButton");
         _inviter.Game.Tap("ShareDialog/OkButton");
-        _link = _inviter.Game.Host.Clipboard.Split(' ').Single(word => word.StartsWith(_server.Url));
+        _link = _inviter.Game.Host.Clipboard.Split(' ').Single(word => word.StartsWith(_server.Url + "/"));
     }
 
     public void Dispose()
@@ -82,7 +82,7 @@ public sealed class InvitationTests : IDisposable
     }
 
     [Fact]
-    public void AGiftIsNeitherMarkedNorAnnouncedWhileNobodyIsAlive()
+    public void AGiftIsNeitherMarkedNorAnnouncedWhileNobodyIsAliveOrATutorialRuns()
     {
         using var friend = _server.NewDevice(link: _link).Register("Friend");
         var game = _inviter.Game;
@@ -95,7 +95,12 @@ public sealed class InvitationTests : IDisposable
         Assert.False(game.IsShown(nameof(GiftPopup)));
         Assert.DoesNotContain(Device.Mark, _inviter.Network.Requests);
 
-        _inviter.WithLives("Heir").Collect();
+        game.StartLife(heir => heir.Data.Tutorials.IsEnabled = true);
+        _inviter.WaitForSync();
+        Assert.False(game.IsShown(nameof(GiftPopup)));
+
+        game.Load(SceneIndex.MainMenu);
+        _inviter.Collect();
         Assert.Equal([6000, 3000, 8000], _inviter.SavedMoney);
     }
 

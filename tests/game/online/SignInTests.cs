@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using Plumeline.Desktop;
 using Plumeline.Services;
+using Plumeline.Tests.Game;
 using Vellicor;
 
 namespace Plumeline.Tests.Online;
@@ -60,16 +61,19 @@ public sealed class SignInTests : IDisposable
         }
 
         using var again = _server.NewDevice(_folder);
-        again.Game.StartLife(character => character.Data.Tutorials.IsEnabled = true).Wait(2);
-        Assert.True(TutorialController.IsTutorialProceeding);
-        Assert.False(again.Game.IsShown(nameof(GiftPopup)));
+        again.Game.StartLife(character => character.Data.Tutorials.IsEnabled = true);
+        for (var step = 0; step < TutorialTests.StepCount; step++)
+        {
+            Assert.False(again.Game.IsShown(nameof(GiftPopup)));
+            TutorialTests.FollowHand(again.Game);
+        }
 
-        Player.Character.Data.Tutorials.IsEnabled = false;
-        again.Game.Load(SceneIndex.Gameplay);
+        again.Game.Until(nameof(GiftPopup));
+        var money = Player.Character.Wallet.Money;
         again.Collect();
         again.Game.Load(SceneIndex.Gameplay).Wait(2);
         Assert.False(again.Game.IsShown(nameof(GiftPopup)));
-        Assert.Equal([3000, 6000], again.SavedMoney);
+        Assert.Equal([3000, money + 3000], again.SavedMoney);
     }
 
     [Fact]

@@ -4,7 +4,8 @@ namespace Plumeline.Tests.Game;
 
 public sealed class TutorialTests
 {
-    private const int StepCount = 16;
+    internal const int StepCount = 16;
+
     private const int GiftTickets = 3;
 
     public static TheoryData<int> EveryStep => [.. Enumerable.Range(0, StepCount)];
@@ -210,7 +211,7 @@ public sealed class TutorialTests
     }
 
     /// <summary>Does what the step on screen asks, knowing only what a player sees.</summary>
-    private static void FollowHand(TestGame game)
+    internal static void FollowHand(TestGame game)
     {
         game.Until(() => game.IsShown(nameof(TutorialBubble)) || game.IsShown(nameof(DailyRewardPopup)));
         game.Wait(1.2f);

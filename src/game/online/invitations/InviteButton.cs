@@ -42,7 +42,10 @@ public sealed class InviteButton(Text label, Text rewardLabel) : AuthDependentBu
         if (request.Result?.shortLink is { Length: > 0 } link)
         {
             Log.Info("Got short link: " + RichText.Literal(link));
-            Run.Service<IShareSheet>().Share(ShareTextHeader.Localize(), ShareTextBody.Localize().Replace("{0}", link));
+
+            // The friend's game follows the link only when it uses the same server.
+            var text = ShareTextBody.Localize().Replace("{1}", ApplicationConfig.ServerHost).Replace("{0}", link);
+            Run.Service<IShareSheet>().Share(ShareTextHeader.Localize(), text);
         }
         else
         {
