@@ -59,13 +59,15 @@ internal sealed class PlayInWindow(GameWindow window, LaunchOptions options)
 
     private void ReportMedian(string what, Action play) => Figures.Report($"median frame, {what}, ms", Figures.Median(Time(play)));
 
+    private double WorstAfter(string control) => Time(() =>
+    {
+        Tap(control);
+        Wait(1);
+    }).Max();
+
     private void MeasureOpenings()
     {
-        var openings = Array.ConvertAll(Tour, control => (Control: control, Worst: Time(() =>
-        {
-            Tap(control);
-            Wait(1);
-        }).Max()));
+        var openings = Array.ConvertAll(Tour, control => (Control: control, Worst: WorstAfter(control)));
         foreach (var (control, worst) in openings.OrderByDescending(opening => opening.Worst).DistinctBy(opening => opening.Control).Take(Reported))
         {
             Figures.Report($"worst frame, after {control}, ms", worst);
@@ -87,8 +89,7 @@ internal sealed class PlayInWindow(GameWindow window, LaunchOptions options)
 
         Tap("FoodButton");
         Player.Character.Story.AddCompletedStory("Food_4");
-        Tap("Food_5/AcceptButton");
-        Until(nameof(MessagesPage));
+        Figures.Report("worst frame, opening the first chat, ms", WorstAfter("Food_5/AcceptButton"));
         ReportMedian("chat", () =>
         {
             for (; StoryController.IsStoryProceeding; Wait(0.5f))
