@@ -67,10 +67,12 @@ internal sealed class PreferencesFile
         {
             AtomicFile.WriteAllText(_path, JsonSerializer.Serialize(_values));
             _isDirty = false;
+            WriteFailures.Report(_path, null);
         }
         catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
         {
             _nextAttempt = Time.RealTime + RetrySeconds;
+            WriteFailures.Report(_path, exception);
             Log.Error($"The preferences cannot be written. {exception.Message}");
         }
     }

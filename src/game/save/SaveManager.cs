@@ -48,7 +48,9 @@ public sealed class SaveManager
     {
         data.Guid ??= Guid.NewGuid().ToString();
         data.SaveVersion = SaveVersion;
-        return TryChangeFile("written", () => AtomicFile.WriteAllText(Path, SaveWriter.Write(data)));
+        var failure = TryChangeFile("written", () => AtomicFile.WriteAllText(Path, SaveWriter.Write(data)));
+        WriteFailures.Report(Path, failure);
+        return failure is null;
     }
 
     public void Delete() => TryChangeFile("deleted", () => File.Delete(Path));
@@ -82,17 +84,18 @@ public sealed class SaveManager
         return copy;
     }
 
-    private static bool TryChangeFile(string verb, Action change)
+    /// <returns>What the disk refused with; null when the change was made.</returns>
+    private static Exception? TryChangeFile(string verb, Action change)
     {
         try
         {
             change();
-            return true;
+            return null;
         }
         catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
         {
             Log.Error($"The save cannot be {verb}. {exception.Message}");
-            return false;
+            return exception;
         }
     }
 

@@ -13,10 +13,11 @@ internal static class KernelLayout
         var socket = New(new WebSocketBehaviour(maxAttempts: 1) { CanThrowFailure = false }).Named("WebSocket");
         var platformSignIn = Application.Platform == RuntimePlatform.IOS ? New(new AppleAuthProvider()).Named("PlatformSignIn") : null;
         var invitations = New(new InvitationHandler()).Named("Invitations");
+        var writeFailures = New(new WriteFailureWarning()).Named("WriteFailureWarning");
         var initialization = new SceneObject("Initialization", New(new Player()).Named("Player"), socket, platformSignIn)
             .With(new InitializationController(InitializationScreenTemplate));
 
-        return new SceneObject("", New(new SceneController()).Named("SceneController"), initialization, invitations).With(new Kernel(initialization));
+        return new SceneObject("", New(new SceneController()).Named("SceneController"), initialization, invitations, writeFailures).With(new Kernel(initialization));
     });
 
     public static Template<SceneObject> SceneLoadingScreen => new("LoadingScreen", () => Curtain(Spinner(Palette.Accent)));

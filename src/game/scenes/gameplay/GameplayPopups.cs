@@ -7,7 +7,7 @@ internal static class GameplayPopups
 {
     public static ITemplate<Popup>[] All =>
     [
-        CommonPopups.Message, CommonPopups.NotEnoughMoney, DeathAlert, JobLoss, DidntBoughtPrevious,
+        CommonPopups.Message, CommonPopups.WriteFailure, CommonPopups.NotEnoughMoney, DeathAlert, JobLoss, DidntBoughtPrevious,
         RandomEvent, RandomEventResult, MessengerLayout.Photo, MessengerLayout.AboutContact, OnlineLayout.Gift, OnlineLayout.Sync,
         LotteryLayout.NotEnoughTickets,
         EventJobLoss, RateGame, RewardsLayout.AchievementReward, RewardsLayout.DailyReward,

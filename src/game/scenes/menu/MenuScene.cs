@@ -20,7 +20,7 @@ internal static class MenuScene
     {
         var (newGame, continueGame) = (NewGameLayout.Build(), ContinueLayout.Build());
         Screen[] screens = [TitleScreen(newGame, continueGame), newGame, continueGame, AskConsent()];
-        ITemplate<Popup>[] popups = [AuthWarning, CommonPopups.Message, CommonPopups.Confirmation("delete"), OnlineLayout.Gift, OnlineLayout.Sync];
+        ITemplate<Popup>[] popups = [AuthWarning, CommonPopups.Message, CommonPopups.WriteFailure, CommonPopups.Confirmation("delete"), OnlineLayout.Gift, OnlineLayout.Sync];
 
         return Layer(
             CommonPopups.Canvas(),

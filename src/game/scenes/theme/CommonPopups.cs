@@ -13,6 +13,13 @@ internal static class CommonPopups
         return dialog.With(new MessagePopup(dialog.Motion, message) { CloseButton = ok });
     });
 
+    public static Template<WriteFailurePopup> WriteFailure => new(nameof(WriteFailurePopup), () =>
+    {
+        var (message, ok) = (Paragraph(), OkButton());
+        var dialog = new Dialog(Dialog.Emblem("Warning"), Dialog.Headline("write_failure_title"), message, ok);
+        return dialog.With(new WriteFailurePopup(dialog.Motion, message) { CloseButton = ok });
+    });
+
     public static Template<NotEnoughMoneyPopup> NotEnoughMoney => new(nameof(NotEnoughMoneyPopup), () =>
     {
         var ok = OkButton();
