@@ -8,6 +8,8 @@ namespace Plumeline.Server;
 /// </summary>
 internal sealed class Accounts(Database database)
 {
+    public const int MaxNameLength = 24;
+
     // Every start of the game logs in again, so old game tokens have to go.
     private const int GameTokensKept = 16;
 
@@ -16,7 +18,7 @@ internal sealed class Accounts(Database database)
     public User Register(string name, string password)
     {
         name = name.Trim();
-        if (name.Length is < 2 or > 24 || !name.All(c => char.IsLetterOrDigit(c) || " -_.'".Contains(c)))
+        if (name.Length is < 2 or > MaxNameLength || !name.All(c => char.IsLetterOrDigit(c) || " -_.'".Contains(c)))
         {
             throw new RefusalException(400, "invalid_name", "A name has 2 to 24 letters, digits, spaces or - _ . ' signs.");
         }
@@ -85,6 +87,6 @@ internal sealed class Accounts(Database database)
         ? new User(id, name)
         : throw new RefusalException(401, "invalid_token", "The token is missing, unknown or signed out.");
 
-    // SQLite's own case folding knows only Latin letters.
-    private static string NameKey(string name) => name.Trim().ToUpperInvariant();
+    /// <summary>The name as names are compared. SQLite's own case folding knows only Latin letters.</summary>
+    public static string NameKey(string name) => name.Trim().ToUpperInvariant();
 }

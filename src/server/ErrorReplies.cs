@@ -22,6 +22,11 @@ internal static class ErrorReplies
         catch (RefusalException refusal)
         {
             response.StatusCode = refusal.Status;
+            if (refusal.RetryAfter is { } seconds)
+            {
+                response.Headers.RetryAfter = $"{seconds}";
+            }
+
             await response.WriteAsJsonAsync(new ErrorMessage(refusal.Error, refusal.Message));
         }
 

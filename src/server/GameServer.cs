@@ -23,7 +23,9 @@ public sealed class GameServer : IAsyncDisposable
 
     /// <summary>Starts off the caller's thread, so a game can draw its first frame meanwhile.</summary>
     /// <exception cref="IOException">The address is in use.</exception>
-    public static Task<GameServer> StartAsync(string url, string dataDir, int inviteReward = DefaultInviteReward) => Task.Run(async () =>
+    /// <param name="limits">The defaults when null.</param>
+    public static Task<GameServer> StartAsync(
+        string url, string dataDir, int inviteReward = DefaultInviteReward, AttemptLimits? limits = null) => Task.Run(async () =>
     {
         // An empty builder reads no settings files or environment and logs nothing: those belong to the host.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
@@ -31,7 +33,7 @@ public sealed class GameServer : IAsyncDisposable
         builder.Services.AddSingleton<IHostLifetime, HostedLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(1));
 
-        var app = Build(builder, dataDir, inviteReward);
+        var app = Build(builder, dataDir, inviteReward, limits);
         try
         {
             await app.StartAsync();
@@ -50,10 +52,10 @@ public sealed class GameServer : IAsyncDisposable
         await _app.DisposeAsync();
     }));
 
-    internal static WebApplication Build(WebApplicationBuilder builder, string dataDir, int inviteReward)
+    internal static WebApplication Build(WebApplicationBuilder builder, string dataDir, int inviteReward, AttemptLimits? limits = null)
     {
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
-        builder.Services.AddRoutingCore().AddSingleton(_ => new Database(dataDir));
+        builder.Services.AddRoutingCore().AddSingleton(_ => new Database(dataDir)).AddSingleton(_ => new Throttle(limits ?? new()));
         builder.Services.ConfigureHttpJsonOptions(json =>
         {
             json.SerializerOptions.PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower;
@@ -65,15 +67,16 @@ public sealed class GameServer : IAsyncDisposable
         var database = app.Services.GetRequiredService<Database>();
         var accounts = new Accounts(database);
 
-        // Behind a proxy on this machine, invitation links must name the address that the player used.
+        // Behind a proxy on this machine, invitation links must name the address that the player used, and attempts are
+        // counted for the player's own address. Only a proxy on loopback is believed, so nobody else can pose as another.
         app.UseForwardedHeaders(new ForwardedHeadersOptions
         {
-            ForwardedHeaders = ForwardedHeaders.XForwardedProto | ForwardedHeaders.XForwardedHost,
+            ForwardedHeaders = ForwardedHeaders.XForwardedFor | ForwardedHeaders.XForwardedProto | ForwardedHeaders.XForwardedHost,
         });
         app.Use(ErrorReplies.Handle);
         app.UseWebSockets();
 
-        new IdentityRoutes(accounts).Map(app);
+        new IdentityRoutes(accounts, app.Services.GetRequiredService<Throttle>()).Map(app);
         new GameRoutes(accounts, new Saves(database), new Gifts(database, inviteReward)).Map(app);
         new SocketRoute(accounts, app.Lifetime.ApplicationStopping).Map(app);
         return app;

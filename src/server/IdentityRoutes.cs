@@ -1,18 +1,27 @@
 namespace Plumeline.Server;
 
 /// <summary>What a social network would provide on a phone: a sign-in, a name and a picture.</summary>
-internal sealed class IdentityRoutes(Accounts accounts)
+internal sealed class IdentityRoutes(Accounts accounts, Throttle throttle)
 {
     public const string PicturePath = "/identity/picture";
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapPost("/identity/register", (Credentials body) => SignIn(accounts.Register(body.Name, body.Password)));
-        routes.MapPost("/identity/sign-in", (Credentials body) => SignIn(accounts.CheckPassword(body.Name, body.Password)));
+        routes.MapPost("/identity/register", Register);
+        routes.MapPost("/identity/sign-in", CheckPassword);
         routes.MapPost("/identity/sign-out", SignOut);
         routes.MapGet("/identity/profile", Profile);
         routes.MapGet(PicturePath, Picture);
     }
+
+    private object Register(HttpContext context, Credentials body)
+    {
+        throttle.Register(context.Connection.RemoteIpAddress);
+        return SignIn(accounts.Register(body.Name, body.Password));
+    }
+
+    private async Task<object> CheckPassword(HttpContext context, Credentials body) => SignIn(await throttle.SignIn(
+        context.Connection.RemoteIpAddress, body.Name, () => accounts.CheckPassword(body.Name, body.Password), context.RequestAborted));
 
     private object SignIn(User user) => new { UserId = user.Id, user.Name, AccessToken = accounts.IssueAccessToken(user) };
 

@@ -6,4 +6,7 @@ internal sealed class RefusalException(int status, string error, string details)
     public int Status { get; } = status;
 
     public string Error { get; } = error;
+
+    /// <summary>Whole seconds for the client to wait before it asks again.</summary>
+    public int? RetryAfter { get; init; }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.WebSockets;
 using System.Text;
@@ -14,6 +15,10 @@ public sealed class GameServerTests : IAsyncLifetime
     private const string Ping = """{"type":"ping","Message":null}""";
     private const string Progress = "/api/game/progress/";
     private const string Gifts = "/api/game/gifts/";
+    private const string TooMany = "429 too_many_attempts";
+
+    // A minute is longer than any of these tests, so nothing runs out while they count.
+    private static readonly AttemptLimits Tight = new() { FailedSignInsPerName = 3, FailedSignInsPerAddress = 5, RegistrationsPerAddress = 3 };
 
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("plumeline-server-");
     private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false, Expect100ContinueTimeout = Timeout.InfiniteTimeSpan });
@@ -21,6 +26,12 @@ public sealed class GameServerTests : IAsyncLifetime
     private GameServer _server = null!;
 
     public async Task InitializeAsync() => _server = await GameServer.StartAsync("http://127.0.0.1:0", _data.FullName, inviteReward: 750);
+
+    private async Task Restart(AttemptLimits limits)
+    {
+        await _server.DisposeAsync();
+        _server = await GameServer.StartAsync("http://127.0.0.1:0", _data.FullName, limits: limits);
+    }
 
     public async Task DisposeAsync()
     {
@@ -176,6 +187,113 @@ public sealed class GameServerTests : IAsyncLifetime
         await Assert.ThrowsAsync<WebSocketException>(() => Ask(player, Ping));
     }
 
+    [Fact]
+    public async Task GuessingOneNameIsRefusedSoonWhateverItsSpelling()
+    {
+        await Join("Bob");
+        var spellings = new[] { "Bob", " bob", "BOB ", "bOb" };
+        var limit = new AttemptLimits().FailedSignInsPerName;
+
+        var tries = new List<Reply>();
+        while (tries.Count < 50 && tries.LastOrDefault()?.Status != HttpStatusCode.TooManyRequests)
+        {
+            tries.Add(await SignIn(spellings[tries.Count % spellings.Length], "wrong horse"));
+        }
+
+        Assert.Equal([.. Enumerable.Repeat("401 wrong_credentials", limit), TooMany], tries.Select(reply => reply.Outcome));
+        Assert.InRange(int.Parse(tries[^1].RetryAfter!, CultureInfo.InvariantCulture), 1, 5 * 60);
+        Assert.NotEmpty(tries[^1]["details"]);
+        Assert.Equal(TooMany, (await SignIn("Bob", Password)).Outcome);
+        Assert.Null((await SignIn("Nobody", "wrong horse")).RetryAfter);
+    }
+
+    [Fact]
+    public async Task OnlyFailuresCountAndTheAddressLimitSpansNamesButNotTheGame()
+    {
+        await Restart(Tight);
+        var ann = await Join("Ann");
+        await Join("Bob");
+
+        foreach (var (name, password, outcome) in new[]
+        {
+            ("Ann", "wrong horse", "401 wrong_credentials"),
+            (" ann", Password, "200"),
+            ("Ann", Password, "200"),
+            ("ANN", "wrong horse", "401 wrong_credentials"),
+            ("Ann", Password, "200"),
+            ("Ann", "wrong horse", "401 wrong_credentials"),
+            ("Ann", Password, TooMany),
+            ("Bob", "wrong horse", "401 wrong_credentials"),
+            ("Nobody", "wrong horse", "401 wrong_credentials"),
+            ("Bob", Password, TooMany),
+            ("Cy", "wrong horse", TooMany),
+        })
+        {
+            Assert.Equal(outcome, (await SignIn(name, password)).Outcome);
+        }
+
+        var login = await LogIn(ann.Id, ann.AccessToken);
+        Assert.Equal("200", login.Outcome);
+        Assert.Equal("200", (await Send(Gifts, login["auth_token"])).Outcome);
+        Assert.Equal("200", (await Send("/identity/profile", ann.AccessToken)).Outcome);
+        using var socket = await Connect(ann.GameToken);
+        Assert.Equal(Ping, await Ask(socket, Ping));
+    }
+
+    [Fact]
+    public async Task ABurstOfGuessesGetsNoMoreThanOneAtATime()
+    {
+        await Restart(Tight);
+        await Join("Ann");
+
+        var burst = await Task.WhenAll(Enumerable.Range(0, 30).Select(_ => SignIn("Ann", "wrong horse")));
+
+        Assert.Equal(Tight.FailedSignInsPerName, burst.Count(reply => reply.Status == HttpStatusCode.Unauthorized));
+        Assert.All(burst.Where(reply => reply.Status != HttpStatusCode.Unauthorized), reply => Assert.Equal(TooMany, reply.Outcome));
+    }
+
+    [Fact]
+    public async Task RegistrationsAreCountedForEachAddressThatTheLocalProxyForwards()
+    {
+        await Restart(Tight);
+
+        foreach (var (name, address, outcome) in new (string, string?, string)[]
+        {
+            ("Ann", null, "200"),
+            ("x", null, "400 invalid_name"),
+            ("ANN", null, "409 name_taken"),
+            ("Bob", null, TooMany),
+            ("Bob", "2001:db8::1", "200"),
+            ("Cy", "2001:db8::2", "200"),
+            ("Dan", "2001:db8::3", "200"),
+            ("Eve", "2001:db8::4", TooMany),
+            ("Eve", "2001:db8:0:1::4", "200"),
+            ("Fay", "203.0.113.7", "200"),
+        })
+        {
+            Assert.Equal(outcome, (await Send("/identity/register", null, new { name, password = Password }, address)).Outcome);
+        }
+
+        Assert.Equal("200", (await SignIn("Ann", Password)).Outcome);
+    }
+
+    [Fact]
+    public async Task TheLimitsRunOutByThemselves()
+    {
+        var second = TimeSpan.FromSeconds(1);
+        await Restart(new() { FailedSignInsPerName = 1, RegistrationsPerAddress = 2, SignInWindow = second, RegistrationWindow = second });
+        await Join("Ann");
+        await Join("Bob");
+        await SignIn("Ann", "wrong horse");
+
+        Reply[] refused = [await SignIn("Ann", Password), await Send("/identity/register", null, new { name = "Cy", password = Password })];
+        Assert.All(refused, reply => Assert.Equal(TooMany, reply.Outcome));
+        await Task.Delay(TimeSpan.FromSeconds(refused.Max(reply => int.Parse(reply.RetryAfter!, CultureInfo.InvariantCulture))));
+
+        Assert.Equal("200", (await SignIn("Ann", Password)).Outcome);
+        Assert.Equal("200", (await Send("/identity/register", null, new { name = "Cy", password = Password })).Outcome);
+    }
+
     private static string Encode(string json) => Convert.ToBase64String(Encoding.UTF8.GetBytes(json));
 
     private static async Task<string[]> Twice(Func<Task<Reply>> request) =>
@@ -188,6 +306,8 @@ public sealed class GameServerTests : IAsyncLifetime
         return (identity["user_id"], identity["access_token"], login["auth_token"]);
     }
 
+    private Task<Reply> SignIn(string name, string password) => Send("/identity/sign-in", null, new { name, password });
+
     private Task<Reply> LogIn(string id, string accessToken) =>
         Send("/api/auth/login/", null, new { auth_token = accessToken, external_user_id = id, platform = "android", game = "plumeline" });
 
@@ -198,10 +318,16 @@ public sealed class GameServerTests : IAsyncLifetime
     private async Task<JsonArray> Pending(string token) => (await Send(Gifts, token)).Json["gifts"]!.AsArray();
 
     /// <summary>A GET, or a POST when there is a body; a string is sent as it stands.</summary>
-    private async Task<Reply> Send(string path, string? token, object? body = null)
+    /// <param name="forwardedFor">The client's address, as a proxy on this machine would pass it on.</param>
+    private async Task<Reply> Send(string path, string? token, object? body = null, string? forwardedFor = null)
     {
         using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, new Uri(_server.Address, path));
         request.Headers.Authorization = token is null ? null : new("Bearer", token);
+        if (forwardedFor is not null)
+        {
+            request.Headers.Add("X-Forwarded-For", forwardedFor);
+        }
+
         if (body is not null)
         {
             // Waiting for the go-ahead lets a refusal of an oversized body arrive before the connection is cut.
@@ -210,7 +336,8 @@ public sealed class GameServerTests : IAsyncLifetime
         }
 
         using var response = await _http.SendAsync(request, _patience.Token);
-        return new Reply(response.StatusCode, await response.Content.ReadAsByteArrayAsync());
+        var retryAfter = response.Headers.TryGetValues("Retry-After", out var values) ? values.Single() : null;
+        return new Reply(response.StatusCode, await response.Content.ReadAsByteArrayAsync(), retryAfter);
     }
 
     private async Task<ClientWebSocket> Connect(string? token)
@@ -233,7 +360,7 @@ public sealed class GameServerTests : IAsyncLifetime
         return Encoding.UTF8.GetString(buffer, 0, received.Count);
     }
 
-    private sealed record Reply(HttpStatusCode Status, byte[] Body)
+    private sealed record Reply(HttpStatusCode Status, byte[] Body, string? RetryAfter)
     {
         public JsonNode Json => JsonNode.Parse(Body)!;
 

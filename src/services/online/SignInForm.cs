@@ -5,7 +5,7 @@ namespace Plumeline.Services;
 /// <summary>Takes a name and a password until the server accepts them or the player gives up.</summary>
 internal sealed class SignInForm(IdentityClient identity, TextInput name, TextInput password, Text error) : Component
 {
-    private static readonly string[] ExplainedErrors = ["invalid_name", "invalid_password", "name_taken", "wrong_credentials"];
+    private static readonly string[] ExplainedErrors = ["invalid_name", "invalid_password", "name_taken", "wrong_credentials", "too_many_attempts"];
 
     private readonly TaskCompletionSource<SocialAccessToken?> _outcome = new();
 

@@ -77,13 +77,21 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
-    public void AWrongPasswordIsExplainedAndCancellingChangesNothing()
+    public void WrongPasswordsAreExplainedUntilTheServerHasHadEnoughAndCancellingChangesNothing()
     {
+        const string Wrong = "The name or the password is wrong.";
         using var device = _server.NewDevice().WithLives();
         var game = device.Game;
         game.Tap("SignInButton");
         game.Tap("LoginSubmitButton");
-        Assert.Equal("The name or the password is wrong.", game.TextOf("LoginError"));
+        Assert.Equal(Wrong, game.TextOf("LoginError"));
+
+        for (var tries = 1; tries < 50 && game.TextOf("LoginError") == Wrong; tries++)
+        {
+            game.Tap("LoginSubmitButton");
+        }
+
+        Assert.Equal("Too many tries. Wait a minute and try again.", game.TextOf("LoginError"));
 
         game.Tap("LoginCancelButton");
         game.EnterMenu();
