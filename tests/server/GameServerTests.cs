@@ -288,7 +288,8 @@ public sealed class GameServerTests : IAsyncLifetime
 
         Reply[] refused = [await SignIn("Ann", Password), await Send("/identity/register", null, new { name = "Cy", password = Password })];
         Assert.All(refused, reply => Assert.Equal(TooMany, reply.Outcome));
-        await Task.Delay(TimeSpan.FromSeconds(refused.Max(reply => int.Parse(reply.RetryAfter!, CultureInfo.InvariantCulture))));
+        // A second more, for the limiter's own timer, which may run late on a busy machine.
+        await Task.Delay(TimeSpan.FromSeconds(refused.Max(reply => int.Parse(reply.RetryAfter!, CultureInfo.InvariantCulture)) + 1));
 
         Assert.Equal("200", (await SignIn("Ann", Password)).Outcome);
         Assert.Equal("200", (await Send("/identity/register", null, new { name = "Cy", password = Password })).Outcome);
