@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using SDL;
+using Vellicor;
 using static SDL.SDL3;
 
 namespace Plumeline.Desktop;
@@ -9,6 +10,9 @@ namespace Plumeline.Desktop;
 /// <summary>Drives a run in a window, in real time, with the mouse as the finger.</summary>
 public sealed unsafe class WindowHost : IHost, IDisposable
 {
+    /// <summary>Logged once, at the first frame that shows the menu settled and whole, ready for taps.</summary>
+    public const string MenuDrawn = "Menu drawn";
+
     // A stall, such as a suspended machine, must not pass for play time.
     private const float LongestFrame = 0.25f;
     private const int HiddenFrameRate = 10;
@@ -16,6 +20,7 @@ public sealed unsafe class WindowHost : IHost, IDisposable
     private readonly SoftwareMixer _mixer = new();
     private readonly GameWindow _window;
     private readonly AudioDevice _audioDevice;
+    private bool _hasDrawnMenu;
 
     public WindowHost(RunOptions options)
     {
@@ -33,6 +38,10 @@ public sealed unsafe class WindowHost : IHost, IDisposable
 
     public string Clipboard { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
 
+    // Nothing is on its way in or out, so what the frame shows is what takes the taps.
+    private static bool IsMenuSettled =>
+        InitializationController.IsInitialized && !SceneController.IsLoading && UIController.CurrentScreen is not null && !UIController.IsShowingScreen;
+
     public void OpenUrl(string url) => SDL_OpenURL(url);
 
     /// <summary>Runs frames until the window is closed.</summary>
@@ -44,12 +53,21 @@ public sealed unsafe class WindowHost : IHost, IDisposable
         for (var frame = 0L; PumpEvents(); frame++)
         {
             var start = Stopwatch.GetTimestamp();
-            Step(Math.Min(LongestFrame, (float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds));
+
+            // Settled both before and after: what a frame removes is still in its picture.
+            var wasSettled = !_hasDrawnMenu && IsMenuSettled;
+            var isDrawn = Step(Math.Min(LongestFrame, (float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds));
             previous = start;
             if (frame == 0)
             {
                 Log.Info($"First frame drawn {(_window.Context is null ? "in software" : "with OpenGL")}");
                 _window.SetIcon(Run.Assets.LoadSprite("Sprites/AppIcon"));
+            }
+
+            if (wasSettled && isDrawn && IsMenuSettled && !Run.Renderer.HasDeferred)
+            {
+                _hasDrawnMenu = true;
+                Log.Info(MenuDrawn);
             }
 
             var budget = TimeSpan.FromSeconds(1.0 / (_window.IsVisible ? Run.TargetFrameRate : HiddenFrameRate));
@@ -90,8 +108,8 @@ public sealed unsafe class WindowHost : IHost, IDisposable
         _ => null,
     };
 
-    /// <summary>One frame. A window that cannot be seen is not drawn.</summary>
-    private void Step(float seconds)
+    /// <summary>One frame. A window that cannot be seen is not drawn. True when it was drawn.</summary>
+    private bool Step(float seconds)
     {
         var target = _window.IsVisible ? _window.BeginFrame() : null;
         Run.Frame(seconds, target);
@@ -99,6 +117,8 @@ public sealed unsafe class WindowHost : IHost, IDisposable
         {
             _window.Present();
         }
+
+        return target is not null;
     }
 
     /// <summary>Hands the waiting events to the run. False once the user has asked to quit.</summary>

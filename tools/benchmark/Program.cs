@@ -1,3 +1,5 @@
+using Plumeline.Desktop;
+
 namespace Plumeline.Benchmark;
 
 /// <summary>
@@ -45,7 +47,7 @@ internal static class Program
     private static double TimeStart(string game, bool software)
     {
         using var folder = new ScratchFolder();
-        return Child.TimeUntil("All behaviours initialized", software, game, "--data-dir", folder.Path, "--server", "local");
+        return Child.TimeUntil(WindowHost.MenuDrawn, software, game, "--data-dir", folder.Path, "--server", "local");
     }
 
     private static double MedianOf(Func<double> sample) => Figures.Median([.. Enumerable.Range(0, StartSamples).Select(_ => sample())]);

@@ -17,10 +17,16 @@ internal sealed class RasterCache
     private TimeSpan SpentThisFrame => _spent.Frame == Time.FrameCount ? _spent.Time : TimeSpan.Zero;
 
     /// <summary>When this frame has no time left to make new pixels, gives those of another size, or none.</summary>
-    public SKImage? GetWithinBudget(Sprite sprite, int width, int height) =>
-        _renderer.IsLive && SpentThisFrame > BudgetPerFrame && !_entries.ContainsKey((sprite, width, height))
-            ? AnySize(sprite)
-            : Get(sprite, width, height);
+    public SKImage? GetWithinBudget(Sprite sprite, int width, int height)
+    {
+        if (!_renderer.IsLive || SpentThisFrame <= BudgetPerFrame || _entries.ContainsKey((sprite, width, height)))
+        {
+            return Get(sprite, width, height);
+        }
+
+        _renderer.HasDeferred = true;
+        return AnySize(sprite);
+    }
 
     public SKImage? Get(Sprite sprite, int width, int height)
     {

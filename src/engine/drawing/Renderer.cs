@@ -23,6 +23,9 @@ public sealed class Renderer
 
     public Color LetterboxColor { get; set; } = Color.Black;
 
+    /// <summary>The last frame drawn put off a picture, or showed it at another size, to stay within its time.</summary>
+    public bool HasDeferred { get; internal set; }
+
     /// <summary>The memory that one picture of the whole screen takes.</summary>
     internal long ScreenBytes => (long)(4 * Layout.Screen.Size.X * Layout.Screen.Size.Y * MathF.Pow(_painter.PixelsPerUnit, 2));
 
@@ -43,6 +46,7 @@ public sealed class Renderer
 
     internal void Draw(RenderTarget target)
     {
+        HasDeferred = false;
         var canvas = target.Canvas;
         var toPixels = target.Viewport.WorldToPixels;
         _painter.Begin(canvas, target.Viewport.PixelsPerUnit);

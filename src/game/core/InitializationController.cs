@@ -15,6 +15,9 @@ public sealed class InitializationController(ITemplate<InitializationScreen> ini
         remove => Run.State<State>().OnInitialized -= value;
     }
 
+    /// <summary>The wait is over. The initialisation screen is still in the picture of the frame in which this turns true.</summary>
+    public static bool IsInitialized => Run.State<State>().IsInitialized;
+
     public void Init()
     {
         _waitableBehaviours = [.. Owner.AllBelow<WaitableBehaviour>()];
@@ -74,6 +77,7 @@ public sealed class InitializationController(ITemplate<InitializationScreen> ini
 
         _processedWaitableBehaviours.ForEach(behaviour => behaviour.AfterWaiting());
         _initializationScreen.Owner.Destroy();
+        Run.State<State>().IsInitialized = true;
         Run.State<State>().OnInitialized?.Invoke();
         Log.Info("All behaviours initialized");
     }
@@ -101,5 +105,7 @@ public sealed class InitializationController(ITemplate<InitializationScreen> ini
     private sealed class State
     {
         public Action? OnInitialized { get; set; }
+
+        public bool IsInitialized { get; set; }
     }
 }

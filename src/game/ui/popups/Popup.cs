@@ -42,7 +42,7 @@ public class Popup(WindowMotion motion) : Component
             yield return flight.Current;
         }
 
-        OnFullAppearHandler();
+        Appear();
     }
 
     public IEnumerator<Wait> HideAnimation() => motion.Hide();
@@ -68,7 +68,7 @@ public class Popup(WindowMotion motion) : Component
 
         if (!HaveOnShowAnimation)
         {
-            OnFullAppearHandler();
+            Appear();
         }
     }
 
@@ -84,5 +84,11 @@ public class Popup(WindowMotion motion) : Component
 
     protected virtual void OnClose()
     {
+    }
+
+    private void Appear()
+    {
+        Log.Info($"Popup \"{GetType().Name}\": Shown");
+        OnFullAppearHandler();
     }
 }
