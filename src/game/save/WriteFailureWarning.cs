@@ -5,11 +5,6 @@ public sealed class WriteFailureWarning : Component
 {
     private Exception? _failure;
     private WriteFailurePopup? _popup;
-    private bool _isInitialized;
-
-    protected override void Awake() => InitializationController.OnInitialized += HandleInitialized;
-
-    protected override void OnDestroy() => InitializationController.OnInitialized -= HandleInitialized;
 
     protected override void Update()
     {
@@ -24,12 +19,10 @@ public sealed class WriteFailureWarning : Component
         }
 
         _failure = WriteFailures.TakeNews() ?? _failure;
-        if (_failure is not null && _popup is null && _isInitialized && !SceneController.IsLoading && UIController.IsAlive)
+        if (_failure is not null && _popup is null && InitializationController.IsInitialized && !SceneController.IsLoading && UIController.IsAlive)
         {
             _popup = PopupController.Show<WriteFailurePopup>();
             _popup.Init(_failure);
         }
     }
-
-    private void HandleInitialized() => _isInitialized = true;
 }
