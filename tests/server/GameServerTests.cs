@@ -280,8 +280,9 @@ public sealed class GameServerTests : IAsyncLifetime
     [Fact]
     public async Task TheLimitsRunOutByThemselves()
     {
-        var second = TimeSpan.FromSeconds(1);
-        await Restart(new() { FailedSignInsPerName = 1, RegistrationsPerAddress = 2, SignInWindow = second, RegistrationWindow = second });
+        // Long enough for the refusals to come inside it on a busy machine, where hashing passwords is slow.
+        var window = TimeSpan.FromSeconds(4);
+        await Restart(new() { FailedSignInsPerName = 1, RegistrationsPerAddress = 2, SignInWindow = window, RegistrationWindow = window });
         await Join("Ann");
         await Join("Bob");
         await SignIn("Ann", "wrong horse");
