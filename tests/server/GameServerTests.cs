@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Net.WebSockets;
@@ -280,20 +281,33 @@ public sealed class GameServerTests : IAsyncLifetime
     [Fact]
     public async Task TheLimitsRunOutByThemselves()
     {
-        // Long enough for the refusals to come inside it on a busy machine, where hashing passwords is slow.
-        var window = TimeSpan.FromSeconds(4);
-        await Restart(new() { FailedSignInsPerName = 1, RegistrationsPerAddress = 2, SignInWindow = window, RegistrationWindow = window });
-        await Join("Ann");
-        await Join("Bob");
-        await SignIn("Ann", "wrong horse");
+        // Each count stays for at least five sixths of its window, far longer than the step from counting to the refusal.
+        var window = TimeSpan.FromSeconds(5);
+        await Restart(new() { FailedSignInsPerName = 1, RegistrationsPerAddress = 1, SignInWindow = window, RegistrationWindow = window });
+        Task<Reply> RegisterCy() => Send("/identity/register", null, new { name = "Cy", password = Password });
 
-        Reply[] refused = [await SignIn("Ann", Password), await Send("/identity/register", null, new { name = "Cy", password = Password })];
-        Assert.All(refused, reply => Assert.Equal(TooMany, reply.Outcome));
-        // A second more, for the limiter's own timer, which may run late on a busy machine.
-        await Task.Delay(TimeSpan.FromSeconds(refused.Max(reply => int.Parse(reply.RetryAfter!, CultureInfo.InvariantCulture)) + 1));
+        Assert.Equal("200", (await Send("/identity/register", null, new { name = "Ann", password = Password })).Outcome);
+        Assert.Equal(TooMany, (await RegisterCy()).Outcome);
+        Assert.Equal("401 wrong_credentials", (await SignIn("Ann", "wrong horse")).Outcome);
+        Assert.Equal(TooMany, (await SignIn("Ann", Password)).Outcome);
 
-        Assert.Equal("200", (await SignIn("Ann", Password)).Outcome);
-        Assert.Equal("200", (await Send("/identity/register", null, new { name = "Cy", password = Password })).Outcome);
+        // The windows slide on the limiter's own timer, which a busy machine runs late, so the test waits for the end
+        // of each refusal rather than for a time. Asking while refused counts nothing, so it cannot put the end off.
+        var patience = 8 * window;
+        await Eventually(() => SignIn("Ann", Password), "200", patience);
+        await Eventually(RegisterCy, "200", patience);
+    }
+
+    private static async Task Eventually(Func<Task<Reply>> request, string outcome, TimeSpan patience)
+    {
+        var (waited, last) = (Stopwatch.StartNew(), await request());
+        while (last.Outcome != outcome && waited.Elapsed < patience)
+        {
+            await Task.Delay(TimeSpan.FromSeconds(0.1));
+            last = await request();
+        }
+
+        Assert.Equal(outcome, last.Outcome);
     }
 
     private static string Encode(string json) => Convert.ToBase64String(Encoding.UTF8.GetBytes(json));
