@@ -7,8 +7,6 @@ namespace Plumeline.Services;
 /// <param name="locate">Gives the address once the server can be asked; it runs off the main thread. Null for no server.</param>
 public sealed class DesktopNetwork(string serverName, Func<Task<Uri>>? locate) : INetwork, IDisposable
 {
-    internal static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(2);
-
     private SocketsHttpHandler? _http;
 
     public string ServerName => serverName;
@@ -32,6 +30,9 @@ public sealed class DesktopNetwork(string serverName, Func<Task<Uri>>? locate) :
         ConnectTimeout = ConnectTimeout,
         AutomaticDecompression = DecompressionMethods.All,
     };
+
+    /// <summary>How long a connection may take to open. A socket takes it when it is made, HTTP when it is first used.</summary>
+    public TimeSpan ConnectTimeout { get; set; } = TimeSpan.FromSeconds(2);
 
     private bool IsLoopback => ServerHost is not null && new Uri(ServerHost).IsLoopback;
 
@@ -58,7 +59,7 @@ public sealed class DesktopNetwork(string serverName, Func<Task<Uri>>? locate) :
         IsSettled = true;
     }
 
-    public IWebSocket CreateWebSocket(string url, IReadOnlyDictionary<string, string> headers) => new DesktopWebSocket(new Uri(url), headers, Http);
+    public IWebSocket CreateWebSocket(string url, IReadOnlyDictionary<string, string> headers) => new DesktopWebSocket(new Uri(url), headers, Http, ConnectTimeout);
 
     public void Dispose() => _http?.Dispose();
 }

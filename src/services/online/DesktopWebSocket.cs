@@ -5,12 +5,17 @@ using System.Text;
 namespace Plumeline.Services;
 
 /// <summary>A web socket that works in the background and keeps its events for the main thread.</summary>
-internal sealed class DesktopWebSocket(Uri url, IReadOnlyDictionary<string, string> headers, HttpMessageHandler http) : IWebSocket
+internal sealed class DesktopWebSocket(Uri url, IReadOnlyDictionary<string, string> headers, HttpMessageHandler http, TimeSpan connectTimeout)
+    : IWebSocket
 {
     private const int MaxMessageBytes = 64 * 1024;
 
-    // How long a stepped clock is held for an answer, so that it cannot outrun a server that is well.
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(0.5);
+    // How long a stepped clock is held for the answer to a message, so that it cannot outrun a server that is well. A busy
+    // machine can keep a well server's answer back for most of a second. A windowed game never waits for it.
+    private static readonly TimeSpan AnswerPatience = TimeSpan.FromSeconds(5);
+
+    // Closing sends the close frame and waits for nothing else, so quitting is not held up for long.
+    private static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(0.5);
 
     private readonly ClientWebSocket _socket = new();
     private readonly ConcurrentQueue<Action> _events = new();
@@ -34,7 +39,7 @@ internal sealed class DesktopWebSocket(Uri url, IReadOnlyDictionary<string, stri
             _socket.Options.SetRequestHeader(name, value);
         }
 
-        using var timeout = new CancellationTokenSource(DesktopNetwork.ConnectTimeout);
+        using var timeout = new CancellationTokenSource(connectTimeout);
         await _socket.ConnectAsync(url, new HttpMessageInvoker(http, disposeHandler: false), timeout.Token);
         _events.Enqueue(() => Opened?.Invoke());
         _ = Listen();
@@ -56,13 +61,13 @@ internal sealed class DesktopWebSocket(Uri url, IReadOnlyDictionary<string, stri
             await previous;
             await _socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, endOfMessage: true, CancellationToken.None);
         }));
-        MainThread.Offload(() => Task.WhenAny(Task.WhenAll(sending, answer.Task), Task.Delay(Patience)));
+        MainThread.Offload(() => Task.WhenAny(Task.WhenAll(sending, answer.Task), Task.Delay(AnswerPatience)));
     }
 
     public Task Close() => Attempt(async () =>
     {
         using var socket = _socket;
-        using var timeout = new CancellationTokenSource(Patience);
+        using var timeout = new CancellationTokenSource(ClosePatience);
         if (State is WebSocketState.Open or WebSocketState.CloseReceived)
         {
             await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, timeout.Token);

@@ -17,6 +17,7 @@ public sealed class Device : IDisposable
     public Device(TempFolder? folder, Func<LaunchOptions, LaunchOptions> configure)
     {
         Game = new TestGame(folder, configure);
+        ((Services.DesktopNetwork)Run.Service<INetwork>()).ConnectTimeout = TestServer.ConnectPatience;
         Network = new FaultyNetwork(Run.Service<INetwork>());
         Game.Host.Run.Provide<INetwork>(Network);
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.WebSockets;
 using System.Text;
@@ -11,7 +12,8 @@ public sealed class FaultyNetwork(INetwork real) : INetwork
     private readonly INetwork _real = real;
 
     /// <summary>Replies in place of the server's, by method and path. The status 0 is a time-out.</summary>
-    public Dictionary<string, (int Status, string Body)> Replies { get; } = [];
+    /// <remarks>Requests read it on other threads while a test changes it.</remarks>
+    public ConcurrentDictionary<string, (int Status, string Body)> Replies { get; } = [];
 
     public List<string> Requests { get; } = [];
 

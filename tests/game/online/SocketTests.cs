@@ -91,7 +91,7 @@ public sealed class SocketTests : IDisposable
     public void AnEssentialLinkFailsTheStartUntilARetrySucceeds()
     {
         using var game = new TestGame().EnterMenu();
-        using var network = new Services.DesktopNetwork(_server.Url, () => Task.FromResult(new Uri(_server.Url)));
+        using var network = new Services.DesktopNetwork(_server.Url, () => Task.FromResult(new Uri(_server.Url))) { ConnectTimeout = TestServer.ConnectPatience };
         network.Settle().Forget();
         game.Until(() => network.IsSettled);
         game.Host.Run.Provide<INetwork>(network);

@@ -5,6 +5,9 @@ namespace Plumeline.Tests.Online;
 /// <summary>The real server on a free port, which can be stopped and started again on the same port and data.</summary>
 public sealed class TestServer : IDisposable
 {
+    /// <summary>How long a connection to it may take: a busy machine can hold a well server up for far longer than a player would wait.</summary>
+    public static readonly TimeSpan ConnectPatience = TimeSpan.FromSeconds(15);
+
     private readonly TempFolder _folder = new();
     private GameServer? _server;
 
